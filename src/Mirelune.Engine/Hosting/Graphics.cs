@@ -1,0 +1,13 @@
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Engine;
+
+/// <summary>The graphics device of the running host (the headless one until a window host sets its own).</summary>
+public static class Graphics
+{
+    public static IGraphicsDevice Device { get; set; } = new NullGraphicsDevice();
+
+    /// <summary>Reads a render target back into a new pixel buffer (bottom-left origin).</summary>
+    public static PixelBuffer ReadPixels(RenderTarget target) => Device.ReadPixels(target);
+}
