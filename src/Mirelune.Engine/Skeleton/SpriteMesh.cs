@@ -21,7 +21,7 @@ namespace Mirelune.Engine;
 /// </code>
 /// A plain quad bound to one bone is the simple case: four vertices, two triangles, weights [0, 1, 0, 0, ...].
 /// </summary>
-public sealed class SpriteMesh : EngineObject
+public sealed partial class SpriteMesh : EngineObject
 {
     public string name = "";
     public Texture? texture;
