@@ -1,0 +1,33 @@
+namespace Mirelune.Engine;
+
+/// <summary>A decoded PNG and its sprite layout (from the sidecar, or one sprite covering it).</summary>
+internal sealed class TextureData : ResourceData
+{
+    const float DefaultPixelsPerUnit = 100f;
+
+    readonly PixelBuffer? pixels;
+    readonly SpriteSidecar.Layout? layout;
+    readonly string? sidecarProblem;
+
+    public TextureData(string path, byte[] png, byte[]? sidecar) : base(path)
+    {
+        var decoded = PixelBuffer.DecodePng(png);
+        if (!decoded.ok) { error = "PNG decode failed: " + decoded.error; return; }
+        pixels = decoded.pixels;
+        if (sidecar == null) return;
+        layout = SpriteSidecar.Parse(sidecar, pixels!.Width, pixels.Height, out var problem);
+        if (layout == null) sidecarProblem = $"sprite layout unusable ({problem}); using one sprite for the whole texture";
+        else if (layout.skipped.Count > 0) sidecarProblem = "sprite layout entries left out: " + string.Join("; ", layout.skipped);
+    }
+
+    protected override EngineObject BuildAsset()
+    {
+        if (sidecarProblem != null) Log.Warning($"Resource '{path}': {sidecarProblem}");
+        var texture = new Texture(pixels!, name);
+        Sprite[] sprites = layout == null
+            ? new[] { Sprite.Create(texture, name, DefaultPixelsPerUnit) }
+            : layout.sprites.Select(s => new Sprite(texture, s.rect, s.pivot, layout.pixelsPerUnit, s.border, s.name)).ToArray();
+        SpriteSheets.Attach(texture, sprites);
+        return texture;
+    }
+}
