@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Mirelune.Engine;
+
+namespace Mirelune.App;
+
+public static partial class Parser
+{
+    static readonly Regex designName = new(@"^Design_[0-9]+\z", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// Rebuilds <see cref="GlobalVariables.listOfSavedDesigns"/> and <see cref="GlobalVariables.listOfSavedAvatars"/>
+    /// from "SavedItems.xml" and each design's "Design.xml". The index is outside data: an entry whose name is
+    /// not "Design_" + digits or whose id is not a number is skipped (it never becomes a path), and a design
+    /// whose file is missing or broken is skipped; both lists keep one entry per loaded design, in index order.
+    /// </summary>
+    public static void ParseSavedDeisgns()
+    {
+        var designs = new List<SavedDesign>();
+        var couples = new List<AvatarCouple>();
+        GlobalVariables.listOfSavedDesigns = designs;
+        GlobalVariables.listOfSavedAvatars = couples;
+
+        var root = GetRootXElementFromFile("/SavedItems.xml", false, false);
+        if (root == null) return;
+
+        var indexed = new List<SavedDesign>();
+        foreach (var item in root.Elements("item"))
+        {
+            var entry = ReadIndexEntry(item);
+            if (entry != null) indexed.Add(entry);
+        }
+
+        foreach (var design in indexed)
+        {
+            var designRoot = GetRootXElementFromFile("/" + design.name + "/Design.xml", false, false);
+            if (designRoot == null)
+            {
+                Log.Warning($"Saved design {design.name} has no readable Design.xml and is skipped.");
+                continue;
+            }
+            var couple = ReadCouple(designRoot, design.name);
+            couple.coupleName = design.name;
+            designs.Add(design);
+            couples.Add(couple);
+        }
+    }
+
+    static SavedDesign? ReadIndexEntry(XElement item)
+    {
+        var saved = (string?)item.Attribute("saved");
+        Log.Info("DATE : " + saved);
+        var entry = new SavedDesign();
+        try { entry.created = DateTime.Parse(saved!, CultureInfo.CurrentCulture); }
+        catch (Exception e) when (e is FormatException or ArgumentNullException)
+        {
+            Log.Warning("Erere : " + e);
+        }
+
+        var name = (string?)item.Attribute("name");
+        var idText = (string?)item.Attribute("id");
+        if (name == null || !designName.IsMatch(name))
+        {
+            Log.Warning($"Saved-design index entry with name \"{name}\" is not a design name and is skipped.");
+            return null;
+        }
+        if (!int.TryParse(idText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        {
+            Log.Warning($"Saved-design index entry {name} has id \"{idText}\", which is not a number, and is skipped.");
+            return null;
+        }
+        entry.name = name;
+        entry.id = id;
+        return entry;
+    }
+}

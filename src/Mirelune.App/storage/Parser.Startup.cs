@@ -1,0 +1,40 @@
+using Mirelune.Engine;
+
+namespace Mirelune.App;
+
+public static partial class Parser
+{
+    /// <summary>Stored setting present once the old saves have been cleared; only its presence matters.</summary>
+    public const string OldSavesClearedKey = "V2";
+
+    /// <summary>
+    /// The start-up load: the palette, the one-time clearing of old saves, then the saved designs. Each step
+    /// is guarded on its own, so a bad palette or save never stops the game from starting.
+    /// </summary>
+    public static void ParseXMLS()
+    {
+        try { ParseColors("XML/Colors"); }
+        catch (Exception e) { Log.Error("Reading the colour palette failed: " + e.Message); }
+
+        try { DeleteOldSaves(); }
+        catch (Exception e) { Log.Error(e.Message); }
+
+        try { ParseSavedDeisgns(); }
+        catch (Exception e) { Log.Error("Reading the saved designs failed: " + e.Message); }
+    }
+
+    /// <summary>
+    /// Once per install: store the marker first (so a failed delete is not retried), then delete the
+    /// saved-design index and empty both saved lists. The design folders stay on disk.
+    /// </summary>
+    public static void DeleteOldSaves()
+    {
+        if (StorageAccess.HasKey(OldSavesClearedKey)) return;
+        StorageAccess.SetInt(OldSavesClearedKey, 0);
+        StorageAccess.Save();
+        var index = GetDataPath(false) + "/SavedItems.xml";
+        if (File.Exists(index)) File.Delete(index);
+        GlobalVariables.listOfSavedDesigns = new List<SavedDesign>();
+        GlobalVariables.listOfSavedAvatars = new List<AvatarCouple>();
+    }
+}

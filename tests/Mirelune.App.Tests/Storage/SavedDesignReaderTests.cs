@@ -1,0 +1,105 @@
+using Mirelune.Engine;
+
+namespace Mirelune.App.Tests.Storage;
+
+public class SavedDesignReaderTests
+{
+    static string Item(string id, string name, string saved = "1/2/2025 10:00:00") =>
+        $"<item saved=\"{saved}\" id=\"{id}\" name=\"{name}\"/>";
+
+    static string Design(string girlPart) => $"<avatar><boy/><girl>{girlPart}</girl><mode mode=\"Cinema\"/></avatar>";
+
+    [Theory]
+    [InlineData("1", "../../outside")]
+    [InlineData("1", "Design_1/../../outside")]
+    [InlineData("1", "Design_")]
+    [InlineData("1", "design_1")]
+    [InlineData("1", "Design_1 ")]
+    [InlineData("1", "Design_١")]
+    [InlineData("x", "Design_1")]
+    [InlineData("", "Design_1")]
+    public void An_index_entry_with_a_bad_name_or_id_is_skipped_and_the_others_load(string id, string name)
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("SavedItems.xml", "<items>" + Item(id, name) + Item("2", "Design_2") + "</items>");
+        box.WriteFile("Design_1/Design.xml", Design(""));
+        box.WriteFile("Design_2/Design.xml", Design(""));
+        var outside = Path.Combine(Path.GetDirectoryName(box.DataFolder)!, "outside");
+
+        Parser.ParseSavedDeisgns();
+
+        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
+        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedAvatars!.Select(c => c.coupleName));
+        Assert.Contains(Log.Recent, l => l.level == LogLevel.Warning && l.text.Contains("skipped"));
+        Assert.False(Directory.Exists(outside));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<avatar><boy>")]
+    public void A_design_whose_file_is_missing_or_broken_is_skipped_and_both_lists_stay_in_step(string? firstDesign)
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("SavedItems.xml", "<items>" + Item("1", "Design_1") + Item("2", "Design_2") + Item("3", "Design_3") + "</items>");
+        if (firstDesign != null) box.WriteFile("Design_1/Design.xml", firstDesign);
+        box.WriteFile("Design_2/Design.xml", Design("<part cat=\"Hair\" name=\"Hair_2\" colorId=\"0\" type=\"none\"/>"));
+        box.WriteFile("Design_3/Design.xml", Design(""));
+
+        Parser.ParseSavedDeisgns();
+
+        Assert.Equal(new[] { 2, 3 }, GlobalVariables.listOfSavedDesigns!.Select(d => d.id));
+        Assert.Equal(new[] { "Design_2", "Design_3" }, GlobalVariables.listOfSavedAvatars!.Select(c => c.coupleName));
+        Assert.True(box.Logged("Design_1"));
+    }
+
+    [Fact]
+    public void An_unreadable_creation_time_is_logged_and_kept_at_the_earliest_time()
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("SavedItems.xml", "<items>" + Item("4", "Design_4", "the day after tomorrow") + "</items>");
+        box.WriteFile("Design_4/Design.xml", Design(""));
+
+        Parser.ParseSavedDeisgns();
+
+        var entry = Assert.Single(GlobalVariables.listOfSavedDesigns!);
+        Assert.Equal(DateTime.MinValue, entry.created);
+        Assert.True(box.Logged("DATE : the day after tomorrow"));
+        Assert.True(box.Logged("Erere : System.FormatException"));
+    }
+
+    [Fact]
+    public void Parts_read_back_with_their_colours_variants_and_the_last_mode()
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("SavedItems.xml", "<items>" + Item("1", "Design_1") + "</items>");
+        box.WriteFile("Design_1/Design.xml", "<avatar><boy><part cat=\"Eyes\" name=\"112233FF\" colorId=\"0\"/></boy>" +
+            "<girl><part cat=\"Shirt\" name=\"Shirt_4\" colorId=\"2\" type=\"park\"/>" +
+            "<part cat=\"Hair\" name=\"Hair_3\" colorId=\"oops\" type=\"none\" typeElement=\"\"/>" +
+            "<part name=\"Orphan\" colorId=\"1\"/></girl>" +
+            "<mode mode=\"Cinema\"/><mode mode=\"Restaurant\"/></avatar>");
+
+        Parser.ParseSavedDeisgns();
+
+        var couple = Assert.Single(GlobalVariables.listOfSavedAvatars!);
+        Assert.Equal("Restaurant", couple.mode);
+        var eyes = Assert.Single(couple.boy.listOfParts);
+        Assert.Null(eyes.thumb);
+        Assert.Equal(new[] { "Shirt", "Hair" }, couple.girl.listOfParts.Select(p => p.catName));
+        var shirt = couple.girl.listOfParts[0];
+        Assert.Equal(("Shirt_4", "park", "", 2), (shirt.thumb!.thumbName, shirt.thumb.type, shirt.thumb.typeElement, shirt.colorId));
+        Assert.Equal(0, couple.girl.listOfParts[1].colorId);
+    }
+
+    [Fact]
+    public void A_design_without_mode_loads_with_empty_mode_and_no_index_means_empty_lists()
+    {
+        using var box = new StorageSandbox();
+        Parser.ParseSavedDeisgns();
+        Assert.Empty(GlobalVariables.listOfSavedDesigns!);
+
+        box.WriteFile("SavedItems.xml", "<items>" + Item("7", "Design_7") + "</items>");
+        box.WriteFile("Design_7/Design.xml", "<avatar><boy/><girl/></avatar>");
+        Parser.ParseSavedDeisgns();
+        Assert.Equal("", Assert.Single(GlobalVariables.listOfSavedAvatars!).mode);
+    }
+}

@@ -1,0 +1,57 @@
+using Mirelune.Engine;
+
+namespace Mirelune.App.Tests.Storage;
+
+public class StartupLoadTests
+{
+    const string OneDesignIndex = "<items><item saved=\"1/2/2025 10:00:00\" id=\"1\" name=\"Design_1\"/></items>";
+    const string OneDesign = "<avatar><boy/><girl><part cat=\"Hair\" name=\"Hair_2\" colorId=\"3\" type=\"none\" typeElement=\"short1\"/></girl><mode mode=\"Park\"/></avatar>";
+
+    [Fact]
+    public void First_start_stores_the_marker_deletes_only_the_index_and_ends_with_empty_lists()
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("SavedItems.xml", OneDesignIndex);
+        var design = box.WriteFile("Design_1/Design.xml", OneDesign);
+
+        Parser.ParseXMLS();
+
+        Assert.True(StorageAccess.HasKey("V2"));
+        Assert.False(File.Exists(Path.Combine(box.DataFolder, "SavedItems.xml")));
+        Assert.True(File.Exists(design));
+        Assert.Empty(GlobalVariables.listOfSavedDesigns!);
+        Assert.Empty(GlobalVariables.listOfSavedAvatars!);
+    }
+
+    [Fact]
+    public void A_later_start_keeps_the_index_and_loads_the_designs_saved_since()
+    {
+        using var box = new StorageSandbox();
+        Parser.ParseXMLS();
+        box.WriteFile("SavedItems.xml", OneDesignIndex);
+        box.WriteFile("Design_1/Design.xml", OneDesign);
+
+        Parser.ParseXMLS();
+
+        Assert.Equal("Design_1", Assert.Single(GlobalVariables.listOfSavedDesigns!).name);
+        var couple = Assert.Single(GlobalVariables.listOfSavedAvatars!);
+        Assert.Equal("Design_1", couple.coupleName);
+        Assert.Equal("Park", couple.mode);
+        Assert.Equal(3, Assert.Single(couple.girl.listOfParts).colorId);
+    }
+
+    [Fact]
+    public void A_missing_palette_is_logged_and_the_saved_designs_still_load()
+    {
+        using var box = new StorageSandbox();
+        StorageAccess.SetInt("V2", 0);
+        box.WriteFile("SavedItems.xml", OneDesignIndex);
+        box.WriteFile("Design_1/Design.xml", OneDesign);
+
+        Parser.ParseXMLS();
+
+        Assert.Empty(GlobalVariables.listOfColors!);
+        Assert.Contains(Log.Recent, l => l.level == LogLevel.Error && l.text.Contains("XML/Colors"));
+        Assert.Single(GlobalVariables.listOfSavedAvatars!);
+    }
+}
