@@ -1,0 +1,18 @@
+namespace Mirelune.Engine;
+
+/// <summary>One key of an <see cref="AnimationCurve"/>: a value at a time (seconds), with its slopes for smooth curves.</summary>
+public struct Keyframe
+{
+    public float time;
+    public float value;
+    public float inTangent;
+    public float outTangent;
+
+    public Keyframe(float time, float value, float inTangent = 0, float outTangent = 0)
+    {
+        this.time = time;
+        this.value = value;
+        this.inTangent = inTangent;
+        this.outTangent = outTangent;
+    }
+}
