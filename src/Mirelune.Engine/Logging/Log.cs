@@ -31,14 +31,16 @@ public static class Log
             while (recent.Count > RecentLimit) recent.Dequeue();
         }
         if (level < MinimumLevel) return;
-        foreach (var sink in sinks.ToArray())
+        Action<LogLevel, string>[] targets;
+        lock (sinks) targets = sinks.ToArray();
+        foreach (var sink in targets)
         {
             try { sink(level, text); } catch { /* a failing sink must not take the game down */ }
         }
     }
 
-    public static void AddSink(Action<LogLevel, string> sink) => sinks.Add(sink);
-    public static void RemoveSink(Action<LogLevel, string> sink) => sinks.Remove(sink);
+    public static void AddSink(Action<LogLevel, string> sink) { lock (sinks) sinks.Add(sink); }
+    public static void RemoveSink(Action<LogLevel, string> sink) { lock (sinks) sinks.Remove(sink); }
 
     /// <summary>The most recent lines (all levels), oldest first.</summary>
     public static IReadOnlyList<(LogLevel level, string text)> Recent

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Mirelune.Engine;
+
+/// <summary>
+/// The settings file: <c>{"ints": {"AvatarId": 3}, "floats": {"volume": 0.5}, "strings": {"mute": "True"}}</c>,
+/// keys sorted. Floats that JSON cannot hold as numbers (NaN, infinities) are written as their names in text.
+/// </summary>
+internal static class SettingsFormat
+{
+    public static byte[] Write(Dictionary<string, object> values)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            Section(w, "ints", values, (w, v) => { if (v is int i) { w.WriteNumberValue(i); return true; } return false; });
+            Section(w, "floats", values, (w, v) =>
+            {
+                if (v is not float f) return false;
+                if (float.IsFinite(f)) w.WriteNumberValue(f);
+                else w.WriteStringValue(f.ToString(CultureInfo.InvariantCulture));
+                return true;
+            });
+            Section(w, "strings", values, (w, v) => { if (v is string s) { w.WriteStringValue(s); return true; } return false; });
+            w.WriteEndObject();
+        }
+        return stream.ToArray();
+    }
+
+    static void Section(Utf8JsonWriter w, string name, Dictionary<string, object> values, Func<Utf8JsonWriter, object, bool> writeValue)
+    {
+        w.WriteStartObject(name);
+        foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            if (value is int && name != "ints" || value is float && name != "floats" || value is string && name != "strings") continue;
+            w.WritePropertyName(key);
+            writeValue(w, value);
+        }
+        w.WriteEndObject();
+    }
+
+    /// <summary>The values, or null with <paramref name="problem"/> when the file is not a settings file.</summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes, out string? problem)
+    {
+        problem = null;
+        var values = new Dictionary<string, object>();
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) { problem = "the top level is not an object"; return null; }
+            foreach (var section in root.EnumerateObject())
+            {
+                if (section.Value.ValueKind != JsonValueKind.Object) { problem = $"\"{section.Name}\" is not an object"; return null; }
+                foreach (var entry in section.Value.EnumerateObject())
+                {
+                    var value = ReadValue(section.Name, entry.Value);
+                    if (value == null) { problem = $"\"{section.Name}\".\"{entry.Name}\" is not a valid value"; return null; }
+                    values[entry.Name] = value;
+                }
+            }
+            return values;
+        }
+        catch (JsonException e)
+        {
+            problem = "invalid JSON: " + e.Message;
+            return null;
+        }
+    }
+
+    static object? ReadValue(string section, JsonElement v) => section switch
+    {
+        "ints" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) => i,
+        "floats" when v.ValueKind == JsonValueKind.Number => v.GetSingle(),
+        "floats" when v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => f,
+        "strings" when v.ValueKind == JsonValueKind.String => v.GetString(),
+        _ => null,
+    };
+}

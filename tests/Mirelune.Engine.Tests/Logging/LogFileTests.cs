@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+using Mirelune.Engine.Tests.Storage;
+
+namespace Mirelune.Engine.Tests.Logging;
+
+public class LogFileTests
+{
+    [Fact]
+    public void Lines_are_plain_utc_stamped_and_carry_the_level()
+    {
+        using var dir = new TempFolder();
+        LogFile.Open(dir.Path);
+        try
+        {
+            Log.Info("Valja");
+            Log.Warning("Ne valja");
+            Log.Error("Jezik --xx-- ne postoji u listi jezika!!!");
+        }
+        finally { LogFile.Close(); }
+        Log.Info("after close");
+
+        var lines = File.ReadAllLines(dir.File("mirelune.log"));
+        Assert.Equal(3, lines.Length);
+        Assert.All(lines, l => Assert.Matches(new Regex(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z \[(info|warn|error)\] "), l));
+        Assert.EndsWith("[info] Valja", lines[0]);
+        Assert.EndsWith("[warn] Ne valja", lines[1]);
+        Assert.EndsWith("[error] Jezik --xx-- ne postoji u listi jezika!!!", lines[2]);
+    }
+
+    [Fact]
+    public void The_file_rotates_before_passing_the_limit_and_keeps_one_old_file()
+    {
+        using var dir = new TempFolder();
+        const int limit = 400;
+        LogFile.Open(dir.Path, rotateAtBytes: limit);
+        try
+        {
+            for (int i = 0; i < 40; i++) Log.Info($"line {i:00} " + new string('x', 20));
+        }
+        finally { LogFile.Close(); }
+
+        var current = File.ReadAllLines(dir.File("mirelune.log"));
+        var old = File.ReadAllLines(dir.File("mirelune.log.1"));
+        Assert.False(File.Exists(dir.File("mirelune.log.2")));
+        Assert.True(new FileInfo(dir.File("mirelune.log")).Length <= limit);
+        Assert.True(new FileInfo(dir.File("mirelune.log.1")).Length <= limit);
+        Assert.EndsWith("line 39 " + new string('x', 20), current[^1]);
+        // The old file holds the lines just before the current file's first line.
+        int first = int.Parse(Regex.Match(current[0], @"line (\d+)").Groups[1].Value);
+        Assert.Contains($"line {first - 1:00} ", old[^1]);
+    }
+
+    [Fact]
+    public void Reopening_appends_to_the_existing_file()
+    {
+        using var dir = new TempFolder();
+        LogFile.Open(dir.Path);
+        Log.Info("first run");
+        LogFile.Open(dir.Path);
+        Log.Info("second run");
+        LogFile.Close();
+        var lines = File.ReadAllLines(dir.File("mirelune.log"));
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("second run", lines[1]);
+    }
+}
