@@ -36,6 +36,22 @@ public class AnimationClipTests
         Assert.Throws<FormatException>(() => AnimationClip.FromJson(json, "bad"));
     }
 
+    [Fact]
+    public void Clip_files_load_from_the_resource_store_once_and_broken_ones_log_and_give_nothing()
+    {
+        using var folder = new Tests.Assets.ResourceFolder();
+        folder.Write("Anim/Idle.anim.json", Sway);
+        folder.Write("Anim/Broken.anim.json", "{\"curves\": 5");
+        var idle = AnimationClips.Load("Anim/Idle");
+        Assert.Equal("Idle", idle?.name);
+        Assert.Same(idle, AnimationClips.Load("Anim/Idle"));
+        Assert.Null(AnimationClips.Load("Anim/Missing"));
+        Assert.Empty(folder.Problems);
+        Assert.Null(AnimationClips.Load("Anim/Broken"));
+        Assert.Null(AnimationClips.Load("Anim/Broken"));
+        Assert.Single(folder.Problems, p => p.Contains("Anim/Broken"));
+    }
+
     sealed class Fader : Component, IAlphaTarget
     {
         public float alpha { get; set; } = 1;
