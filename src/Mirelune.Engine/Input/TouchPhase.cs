@@ -1,0 +1,3 @@
+namespace Mirelune.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
