@@ -1,0 +1,102 @@
+using Mirelune.Engine;
+
+namespace Mirelune.App;
+
+public sealed partial class Avatar
+{
+    static readonly int[] girlHairSlots = { 13, 14, 15, 16, 17, 18 }, boyHairSlots = { 17, 18, 19 };
+
+    /// <summary>
+    /// Tints the edited side's pieces of <paramref name="cat"/> with palette colour <paramref name="colorId"/>
+    /// and records the index on the category's entries. An index outside the palette changes nothing and
+    /// logs one error; a category without palette pieces records any index.
+    /// </summary>
+    public void ChangeColorOnPart(string cat, int colorId)
+    {
+        try { ApplyPaletteColour(cat, colorId); }
+        catch (RigAssetException e) { Log.Error($"Colouring {cat} stopped: {e.Message}"); }
+    }
+
+    void ApplyPaletteColour(string cat, int colorId)
+    {
+        var paint = PalettePainter(cat, GlobalVariables.editGirl);
+        if (paint != null)
+        {
+            var palette = GlobalVariables.listOfColors;
+            if (palette == null || colorId < 0 || colorId >= palette.Count)
+            {
+                Log.Error($"Colour {colorId} for {cat} is outside the palette of {palette?.Count ?? 0} colours.");
+                return;
+            }
+            paint(palette[colorId]);
+        }
+        foreach (var part in listOfParts)
+            if (part.catName == cat) part.colorId = colorId;
+    }
+
+    /// <summary>What a palette colour of <paramref name="cat"/> paints on one side, or null when nothing.</summary>
+    static Action<Color>? PalettePainter(string cat, bool girl) => (girl, cat) switch
+    {
+        (true, "Eyebrows") => c =>
+        {
+            var rig = Rig;
+            RigSlots.FaceRenderer(rig, 3, 0).color = c;
+            RigSlots.FaceRenderer(rig, 3, 1).color = c;
+        },
+        (true, "Shoes") => c => TintAll(c, 49),
+        (true, "Hair") => c => TintAll(c, girlHairSlots),
+        (false, "Beard") => c => TintAll(c, 20),
+        (false, "Hair") => c => TintAll(c, boyHairSlots),
+        (false, "Shoes") => c => TintAll(c, 42),
+        _ => null,
+    };
+
+    static void TintAll(Color color, params int[] children)
+    {
+        var rig = Rig;
+        foreach (var child in children) RigSlots.SetTint(rig, child, color);
+    }
+
+    /// <summary>Skin colour from RRGGBBAA text on every skin piece of the edited side, both pose families.</summary>
+    void SetSkinColor(string cat, string nameOfPart)
+    {
+        if (ParseColourText(cat, nameOfPart, out var color))
+            TintAll(color, (GlobalVariables.editGirl ? Manager.skinGirl : Manager.skinBoy).ToArray());
+        RecordColourPart(cat, nameOfPart);
+    }
+
+    /// <summary>Eye colour from RRGGBBAA text on both pupils of the edited side, left then right.</summary>
+    void SetEyesColor(string cat, string nameOfPart)
+    {
+        if (ParseColourText(cat, nameOfPart, out var color))
+        {
+            var m = Manager;
+            bool girl = GlobalVariables.editGirl;
+            Pupil(girl ? m.girlPupilLeft : m.boyPupilLeft, "left").materialColor = color;
+            Pupil(girl ? m.girlPupilRight : m.boyPupilRight, "right").materialColor = color;
+        }
+        RecordColourPart(cat, nameOfPart);
+    }
+
+    /// <summary>Text that is not a colour keeps the previous colour on the rig; it is still recorded.</summary>
+    static bool ParseColourText(string cat, string text, out Color color)
+    {
+        if (Color.TryParseHtmlString("#" + text, out color)) return true;
+        Log.Warning($"{cat} \"{text}\" is not a colour; the previous colour stays.");
+        return false;
+    }
+
+    static SpriteRenderer Pupil(SpriteRenderer? pupil, string side) =>
+        pupil ?? throw new RigAssetException($"The {side} pupil of the {(GlobalVariables.editGirl ? "girl" : "boy")} is not set.");
+
+    void RecordColourPart(string cat, string nameOfPart)
+    {
+        var entry = LastPart(cat);
+        if (entry == null)
+        {
+            entry = new AvatarPart { catName = cat, colorId = 0 };
+            listOfParts.Add(entry);
+        }
+        entry.nameOfPart = nameOfPart;
+    }
+}

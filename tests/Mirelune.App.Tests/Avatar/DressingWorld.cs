@@ -1,0 +1,134 @@
+using Mirelune.Engine;
+using Mirelune.Engine.Hosting;
+
+namespace Mirelune.App.Tests.Avatar;
+
+/// <summary>
+/// A headless scene with an <see cref="AvatarManager"/> over two small rigs that have the real child
+/// indices (a mesh slot on every garment child, the girl's face node, four pupils). Every path under
+/// "Outfits/" holds a mesh unless listed in <see cref="Missing"/> or replaced in <see cref="Resources"/>;
+/// sprite sheets come from <see cref="Sheets"/>.
+/// </summary>
+public sealed class DressingWorld : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public AvatarManager Manager { get; private set; } = null!;
+    public GameObject GirlRig { get; private set; } = null!;
+    public GameObject BoyRig { get; private set; } = null!;
+    public HashSet<string> Missing { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, object> Resources { get; } = new(StringComparer.Ordinal);
+    public Dictionary<string, Sprite[]> Sheets { get; } = new(StringComparer.Ordinal);
+
+    readonly Dictionary<string, SpriteMesh> meshes = new(StringComparer.Ordinal);
+    readonly Func<string, object?> previousLoader = GameResources.Loader;
+    readonly Func<string, IReadOnlyList<Sprite>> previousSheets = GameResources.SpriteSheetLoader;
+
+    public static readonly Color[] Palette =
+    {
+        new(1, 1, 1), new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.5f, 0.25f, 0.125f),
+    };
+
+    public DressingWorld(string sceneName = "main", bool park = true)
+    {
+        Log.ConsoleEnabled = false;
+        GlobalVariables.ResetForTests();
+        GlobalVariables.modePark = park;
+        GlobalVariables.listOfColors = new List<Color>(Palette);
+        GameResources.Loader = Load;
+        GameResources.SpriteSheetLoader = path => Sheets.TryGetValue(path, out var s) ? s : Array.Empty<Sprite>();
+        Host = new HeadlessHost(forgetScenes: true);
+        SceneManager.Register(sceneName, Build);
+        Host.LoadScene(sceneName);
+        SC.avatarManager = Manager;
+        Manager.ShowPoseFamily();
+        GlobalVariables.moves = 0;
+        Log.ClearRecent();
+    }
+
+    object? Load(string path)
+    {
+        if (Resources.TryGetValue(path, out var r)) return r;
+        if (!path.StartsWith("Outfits/", StringComparison.Ordinal) || Missing.Contains(path)) return null;
+        if (!meshes.TryGetValue(path, out var mesh)) meshes[path] = mesh = new SpriteMesh { name = path[(path.LastIndexOf('/') + 1)..] };
+        return mesh;
+    }
+
+    void Build()
+    {
+        var holder = new GameObject("ScriptsHolder");
+        Manager = holder.AddComponent<AvatarManager>();
+        GirlRig = MakeRig("GirlBody", 55, slotless: new[] { 0 });
+        BoyRig = MakeRig("BoyBody", 45, slotless: new[] { 0, 44 });
+        MakeFace(GirlRig);
+        Manager.girlBody = GirlRig;
+        Manager.boyBody = BoyRig;
+        Manager.girlPupilLeft = Renderer("GirlPupilL");
+        Manager.girlPupilRight = Renderer("GirlPupilR");
+        Manager.boyPupilLeft = Renderer("BoyPupilL");
+        Manager.boyPupilRight = Renderer("BoyPupilR");
+    }
+
+    static GameObject MakeRig(string name, int children, int[] slotless)
+    {
+        var rig = new GameObject(name);
+        for (int i = 0; i < children; i++)
+        {
+            var child = new GameObject($"{name}_{i}", rig.transform);
+            if (!slotless.Contains(i)) child.AddComponent<SpriteMeshSlot>();
+        }
+        return rig;
+    }
+
+    static void MakeFace(GameObject girl)
+    {
+        var node = girl.transform.GetChild(0);
+        foreach (var index in RigSlots.GirlFacePath[1..])
+        {
+            while (node.childCount <= index) new GameObject("bone" + node.childCount, node);
+            node = node.GetChild(index);
+        }
+        node.gameObject.name = "Face";
+        new GameObject("Mouth", node).AddComponent<SpriteRenderer>();
+        new GameObject("Nose", node);
+        new GameObject("Eyes", node);
+        foreach (var feature in new[] { "Eyebrows", "Eyeshadow" })
+        {
+            var group = new GameObject(feature, node);
+            new GameObject(feature + "_R", group.transform).AddComponent<SpriteRenderer>();
+            new GameObject(feature + "_L", group.transform).AddComponent<SpriteRenderer>();
+        }
+    }
+
+    static SpriteRenderer Renderer(string name) => new GameObject(name).AddComponent<SpriteRenderer>();
+
+    public Mirelune.App.Avatar Girl => Manager.couple.girl;
+    public Mirelune.App.Avatar Boy => Manager.couple.boy;
+
+    public void EditGirl() => Manager.SetEditedSide(true);
+    public void EditBoy() => Manager.SetEditedSide(false);
+
+    /// <summary>Picks an item on the edited side as the item list does.</summary>
+    public void Wear(string cat, string item, string variant = "") =>
+        Manager.currentAvatar!.SetAvatarPart(cat, item, new ThumbItem(item, "none", variant));
+
+    public SpriteMeshSlot Slot(GameObject rig, int child) => rig.transform.GetChild(child).gameObject.GetComponent<SpriteMeshSlot>()!;
+
+    /// <summary>The resource path of the mesh in a child's slot, or null when empty.</summary>
+    public string? Mesh(GameObject rig, int child) => RigSlots.MeshPath(Slot(rig, child));
+
+    public string?[] Meshes(GameObject rig, params int[] children) => children.Select(c => Mesh(rig, c)).ToArray();
+
+    public Color Tint(GameObject rig, int child) => Slot(rig, child).color;
+
+    public string[] Parts(Mirelune.App.Avatar avatar) => avatar.listOfParts.Select(p => $"{p.catName}={p.nameOfPart}").ToArray();
+
+    public static Sprite NamedSprite(string name) => Sprite.Create(new Texture(new PixelBuffer(4, 4)), name);
+
+    public void Dispose()
+    {
+        GameResources.Loader = previousLoader;
+        GameResources.SpriteSheetLoader = previousSheets;
+        SC.avatarManager = null;
+        GlobalVariables.ResetForTests();
+    }
+}
