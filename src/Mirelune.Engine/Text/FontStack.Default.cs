@@ -1,0 +1,61 @@
+namespace Mirelune.Engine;
+
+public sealed partial class FontStack
+{
+    /// <summary>The game's faces in fallback order: rounded Latin, then Latin/Cyrillic/Greek, Arabic, Chinese and Japanese, Korean.</summary>
+    static readonly (string regular, string? bold)[] DefaultFamilies =
+    {
+        ("Fonts/Quicksand-Regular", "Fonts/Quicksand-Bold"),
+        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold"),
+        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold"),
+        ("Fonts/DroidSansFallback", null),
+        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold"),
+    };
+
+    static FontStack? defaultStack;
+    static readonly Dictionary<Font, FontStack> primaryStacks = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Loads a font by resource path (such as "Fonts/Quicksand-Regular"). Defaults to reading the file from the
+    /// Resources folder; the resource store may replace it.
+    /// </summary>
+    public static Func<string, Font?> LoadFont = FontFiles.Load;
+
+    /// <summary>The game's stack, loaded on first use. Faces that fail to load are logged and left out.</summary>
+    public static FontStack Default
+    {
+        get
+        {
+            if (defaultStack != null) return defaultStack;
+            var families = new List<FontStackEntry>();
+            foreach (var (regularPath, boldPath) in DefaultFamilies)
+            {
+                var regular = LoadFont(regularPath);
+                if (regular == null) continue;
+                families.Add(new FontStackEntry(regular, boldPath == null ? null : LoadFont(boldPath)));
+            }
+            if (families.Count == 0) Log.Error("No font of the default text stack could be loaded; text will not show.");
+            return defaultStack = new FontStack(families);
+        }
+    }
+
+    /// <summary>
+    /// The stack a label with its own font uses: that font first, then the default families. A font of the
+    /// default stack (same name) moves its family, bold face included, to the front. Null gives the default.
+    /// </summary>
+    public static FontStack For(Font? font)
+    {
+        var fallback = Default;
+        if (font == null) return fallback;
+        if (fallback.entries.Length > 0 && SameFont(fallback.entries[0].regular, font)) return fallback;
+        if (primaryStacks.TryGetValue(font, out var known)) return known;
+        var own = fallback.entries.FirstOrDefault(e => SameFont(e.regular, font)) ?? new FontStackEntry(font);
+        var stack = new FontStack(fallback.entries.Where(e => e != own).Prepend(own), fallback.atlas);
+        primaryStacks[font] = stack;
+        return stack;
+    }
+
+    static bool SameFont(Font a, Font b) => ReferenceEquals(a, b) || string.Equals(ShortName(a.name), ShortName(b.name), StringComparison.OrdinalIgnoreCase);
+
+    static string ShortName(string name) => Path.GetFileNameWithoutExtension(name.Replace('\\', '/'));
+}

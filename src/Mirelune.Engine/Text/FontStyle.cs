@@ -1,0 +1,3 @@
+namespace Mirelune.Engine;
+
+public enum FontStyle { Normal, Bold, Italic, BoldItalic }

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Mirelune.Engine.Tests.Text;
+
+public class FontFallbackTests
+{
+    [Theory]
+    [InlineData("a", "Quicksand-Regular")]
+    [InlineData("Ж", "NotoSans-Regular")]       // Cyrillic
+    [InlineData("λ", "NotoSans-Regular")]       // Greek
+    [InlineData("\uFB56", "NotoSansArabic-Regular")] // Persian peh, isolated form
+    [InlineData("\uFEFB", "NotoSansArabic-Regular")] // lam-alef ligature, isolated form
+    [InlineData("中", "DroidSansFallback")]
+    [InlineData("あ", "DroidSansFallback")]
+    [InlineData("한", "NanumSquareRound-Regular")]
+    public void Each_script_comes_from_the_first_face_that_has_it(string letter, string expectedFace)
+    {
+        Assert.Equal(expectedFace, FontStack.Default.FontFor(char.ConvertToUtf32(letter, 0))?.name);
+    }
+
+    [Fact]
+    public void Bold_uses_the_bold_face_when_the_family_has_one_and_fakes_it_otherwise()
+    {
+        var latin = FontStack.Default.Resolve('a', bold: true);
+        Assert.Equal("Quicksand-Bold", latin.face?.font.name);
+        Assert.False(latin.fauxBold);
+
+        var chinese = FontStack.Default.Resolve('中', bold: true);
+        Assert.Equal("DroidSansFallback", chinese.face?.font.name);
+        Assert.True(chinese.fauxBold);
+        var settings = new TextSettings { fontStyle = FontStyle.Bold };
+        Assert.Equal(2, TextGenerator.Generate("中", settings, new Vector2(500, 200)).quads.Count);
+    }
+
+    [Fact]
+    public void A_codepoint_no_face_has_draws_nothing_but_keeps_half_an_em_of_room()
+    {
+        var settings = new TextSettings { fontSize = 40 };
+        var mesh = TextGenerator.Generate("a\U0001F600b", settings, new Vector2(1000, 200));
+        Assert.Equal(2, mesh.quads.Count);
+        var missing = mesh.characters[1];
+        Assert.Equal(2, missing.sourceLength);
+        Assert.Equal(20f, missing.advance, 3);
+        Assert.Equal(missing.right, mesh.characters[2].x, 3);
+        Assert.True(Log.RecentContains("U+1F600"));
+    }
+
+    [Fact]
+    public void A_label_font_goes_first_and_the_default_faces_still_fill_the_gaps()
+    {
+        var nanum = FontStack.Default.Entries.Single(e => e.regular.name == "NanumSquareRound-Regular").regular;
+        var korean = FontStack.For(new Font("NanumSquareRound-Regular", nanum.data));
+        Assert.Equal("NanumSquareRound-Regular", korean.FontFor('A')?.name);
+        Assert.Equal("NanumSquareRound-Bold", korean.FontFor('A', bold: true)?.name);
+        Assert.Equal("DroidSansFallback", korean.FontFor('中')?.name);
+        Assert.Same(FontStack.Default, FontStack.For(null));
+    }
+
+    [Fact]
+    public void A_corrupt_font_is_logged_and_skipped()
+    {
+        var broken = new Font("Broken", new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 });
+        var stack = new FontStack(new[] { new FontStackEntry(broken) }.Concat(FontStack.Default.Entries));
+        Assert.Equal("Quicksand-Regular", stack.FontFor('a')?.name);
+        Assert.True(Log.RecentContains("Broken"));
+    }
+}
