@@ -1,3 +1,4 @@
+using Mirelune.Engine.UI;
 namespace Mirelune.Engine;
 
 /// <summary>

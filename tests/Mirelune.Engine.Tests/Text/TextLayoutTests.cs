@@ -1,3 +1,4 @@
+using Mirelune.Engine.UI;
 using System.Numerics;
 
 namespace Mirelune.Engine.Tests.Text;
