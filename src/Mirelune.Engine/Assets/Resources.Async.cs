@@ -8,6 +8,13 @@ public static partial class Resources
     static World? pumpedWorld;
     static int generation;
 
+    /// <summary>
+    /// When true, the frame step waits for files still being read, so every asynchronous load completes in
+    /// the first frame after it was asked for. The headless host sets it to keep runs deterministic; a
+    /// windowed host leaves it off so a slow read never holds up a frame.
+    /// </summary>
+    public static bool completeLoadsNextFrame { get; set; }
+
     public static ResourceRequest LoadAsync(string path) => LoadAsync<EngineObject>(path);
 
     public static ResourceRequest LoadAsync<T>(string path) where T : EngineObject
@@ -42,7 +49,7 @@ public static partial class Resources
     {
         if (pending.Count == 0) return;
         foreach (var request in pending.ToArray())
-            if (request.read!.IsCompleted) FinishNow(request);
+            if (completeLoadsNextFrame || request.read!.IsCompleted) FinishNow(request);
     }
 
     /// <summary>Finishes one request now, waiting for its read if it is still running.</summary>

@@ -22,6 +22,7 @@ public sealed class HeadlessHost
         Screen.width = screenWidth;
         Screen.height = screenHeight;
         Graphics.Device = Device;
+        Resources.completeLoadsNextFrame = true;
         World.drawFrame = () => Device.Execute(FrameRenderer.BuildFrame());
     }
 

@@ -9,11 +9,12 @@ public class AsyncLoadTests
     {
         public string path = "";
         public EngineObject? result;
+        public ResourceRequest? request;
         public int resumedFrame = -1;
 
         public IEnumerator Run()
         {
-            var request = Resources.LoadAsync<Texture>(path);
+            request = Resources.LoadAsync<Texture>(path);
             yield return request;
             result = request.asset;
             resumedFrame = Time.frameCount;
@@ -30,7 +31,11 @@ public class AsyncLoadTests
         loader.path = "Thumbs/Male/Shoes/Shoes_1";
         loader.StartCoroutine(loader.Run());
 
-        Assert.True(host.RunUntil(() => loader.resumedFrame > 0, maxFrames: 600));
+        host.Step(); // waits for the worker's read and finishes the asset before drawing
+        Assert.True(loader.request!.isDone);
+        Assert.Equal(-1, loader.resumedFrame);
+        host.Step(); // the sequence sees the finished request after Update
+        Assert.Equal(2, loader.resumedFrame);
         Assert.IsType<Texture>(loader.result);
         Assert.Same(loader.result, Resources.Load<Texture>("Thumbs/Male/Shoes/Shoes_1"));
     }
@@ -41,15 +46,20 @@ public class AsyncLoadTests
         using var res = new ResourceFolder();
         res.WritePng("UI/Logo.png");
         var host = new HeadlessHost(forgetScenes: true);
-        var request = Resources.LoadAsync("UI/Logo");
-        SpinWait.SpinUntil(() => request.progress >= 0.9f, 5000);
-        Assert.False(request.isDone);
-        ResourceRequest? seen = null;
-        request.completed += r => seen = r;
-        host.Step();
-        Assert.True(request.isDone);
-        Assert.Same(request, seen);
-        Assert.IsType<Texture>(request.asset);
+        Resources.completeLoadsNextFrame = false; // as in a windowed host
+        try
+        {
+            var request = Resources.LoadAsync("UI/Logo");
+            Assert.True(SpinWait.SpinUntil(() => request.progress >= 0.9f, 5000), "the worker read the file");
+            Assert.False(request.isDone);
+            ResourceRequest? seen = null;
+            request.completed += r => seen = r;
+            host.Step();
+            Assert.True(request.isDone);
+            Assert.Same(request, seen);
+            Assert.IsType<Texture>(request.asset);
+        }
+        finally { Resources.completeLoadsNextFrame = true; }
     }
 
     [Fact]
