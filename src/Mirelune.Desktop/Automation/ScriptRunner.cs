@@ -1,0 +1,123 @@
+using System.Numerics;
+using Mirelune.Desktop.Hosting;
+using Mirelune.Desktop.Input;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Automation;
+
+/// <summary>
+/// Carries out a parsed script on a host, frame by frame. Pointer commands move touch 0 through the host's
+/// ordinary input (press in one frame, release two frames later), so the game cannot tell them from a mouse.
+/// </summary>
+public sealed class ScriptRunner
+{
+    /// <summary>Frames a drag takes to travel from its start to its end.</summary>
+    public const int DragFrames = 12;
+
+    readonly IFrameHost host;
+    FrameInput Input => host.Input;
+
+    public ScriptRunner(IFrameHost host) { this.host = host; }
+
+    /// <summary>True when the script ended with <c>quit</c> (or the host stopped).</summary>
+    public bool Quit { get; private set; }
+
+    /// <summary>Runs every command; a failing one throws <see cref="ScriptFailure"/>.</summary>
+    public void Run(IReadOnlyList<ScriptCommand> commands)
+    {
+        foreach (var cmd in commands)
+        {
+            try { Execute(cmd); }
+            catch (ScriptException e) { throw new ScriptFailure(cmd, e.Message); }
+            catch (ScriptFailure) { throw; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            { throw new ScriptFailure(cmd, e.Message); }
+            if (Quit) return;
+        }
+    }
+
+    void Execute(ScriptCommand cmd)
+    {
+        var a = cmd.Args;
+        switch (cmd.Verb)
+        {
+            case "tap": Tap(ScreenLocator.Center(a[0])); break;
+            case "drag": Drag(ScreenLocator.Center(a[0]), new Vector2(ScriptParser.Number(cmd, 1), ScriptParser.Number(cmd, 2))); break;
+            case "wheel": Wheel(ScreenLocator.Center(a[0]), ScriptParser.Number(cmd, 1)); break;
+            case "key": Key(a[0]); break;
+            case "type": Input.typed.Append(a[0]); Frames(1); break;
+            case "wait": Wait(ScriptParser.Number(cmd, 0)); break;
+            case "frames": Frames(int.Parse(a[0])); break;
+            case "shot": ShotFile.Write(host.ReadScreen(), a[0]); break;
+            case "scene":
+                if (!SceneManager.IsRegistered(a[0]))
+                    throw new ScriptException($"no scene '{a[0]}' (known: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
+                SceneManager.LoadScene(a[0]);
+                Frames(2);
+                break;
+            case "quit": Quit = true; break;
+            default:
+                if (!ScriptVerbs.TryGet(cmd.Verb, out var verb)) throw new ScriptException($"unknown command '{cmd.Verb}'");
+                verb(a);
+                Frames(1);
+                break;
+        }
+    }
+
+    void Tap(Vector2 at)
+    {
+        PointerAt(at, down: false); Frames(1);
+        PointerAt(at, down: true); Frames(2);
+        PointerAt(at, down: false); Frames(2);
+        Input.pointerPresent = false;
+    }
+
+    void Drag(Vector2 from, Vector2 delta)
+    {
+        PointerAt(from, down: false); Frames(1);
+        PointerAt(from, down: true); Frames(1);
+        for (int i = 1; i <= DragFrames; i++)
+        {
+            PointerAt(from + delta * (i / (float)DragFrames), down: true);
+            Frames(1);
+        }
+        Frames(1);
+        PointerAt(from + delta, down: false); Frames(2);
+        Input.pointerPresent = false;
+    }
+
+    void Wheel(Vector2 at, float amount)
+    {
+        PointerAt(at, down: false); Frames(1);
+        Input.scroll = amount; Frames(1);
+        Frames(1);
+        Input.pointerPresent = false;
+    }
+
+    void Key(string name)
+    {
+        KeyNames.TryParse(name, out var key);
+        var canonical = KeyNames.NameOf(key);
+        Input.keysHeld.Add(canonical); Frames(1);
+        Input.keysHeld.Remove(canonical); Frames(1);
+    }
+
+    void Wait(float seconds)
+    {
+        float end = Time.unscaledTime + seconds;
+        while (!Quit && Time.unscaledTime < end - 1e-4f) Frames(1);
+    }
+
+    void PointerAt(Vector2 p, bool down)
+    {
+        Input.pointer = p;
+        Input.pointerDown = down;
+        Input.pointerPresent = true;
+    }
+
+    void Frames(int n)
+    {
+        for (int i = 0; i < n && !Quit; i++)
+            if (!host.Step()) Quit = true;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using Mirelune.Engine;
+using Mirelune.Engine.Rendering;
+using Raylib_cs;
+using EngineBlend = Mirelune.Engine.Rendering.BlendMode;
+
+namespace Mirelune.Desktop.Drawing;
+
+public sealed partial class RaylibGraphicsDevice
+{
+    GpuTexture? currentTarget;
+    RectF? currentClip;
+    bool alphaOnly;
+
+    void DrawPass(RenderPass pass)
+    {
+        var target = pass.target == null ? screen.Ensure() : textures.Target(pass.target);
+        if (target == null) return;
+        BeginPass(target, pass.view);
+        if (pass.clearColor is { } c)
+        {
+            // Targets hold premultiplied colour, the clear colour included.
+            var k = new Mirelune.Engine.Color(c.r * c.a, c.g * c.a, c.b * c.a, c.a).ToColor32();
+            Rlgl.ClearColor(k.r, k.g, k.b, k.a);
+            Rlgl.ClearScreenBuffers();
+        }
+        var vertices = CollectionsMarshal.AsSpan(pass.vertices);
+        var indices = CollectionsMarshal.AsSpan(pass.indices);
+        foreach (var cmd in pass.commands)
+        {
+            if (cmd.indexCount <= 0) continue;
+            if (cmd.texture is RenderTarget rt && rt.nativeHandle == target)
+            {
+                Log.Warning($"Pass '{pass.label}' samples the render target it draws into; skipped.");
+                continue;
+            }
+            uint textureId = cmd.texture == null ? Rlgl.GetTextureIdDefault() : textures.Sample(cmd.texture);
+            if (textureId == 0) continue;
+            bool premultiplied = cmd.texture is RenderTarget;
+            SetState(cmd.blend, premultiplied, cmd.clip, pass.view, target);
+            EmitTriangles(vertices, indices.Slice(cmd.indexStart, cmd.indexCount), textureId, premultiplied);
+        }
+    }
+
+    void BeginPass(GpuTexture target, RectF view)
+    {
+        EndPass();
+        Rlgl.EnableFramebuffer(target.framebufferId);
+        Rlgl.Viewport(0, 0, target.width, target.height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(view.xMin, view.xMax, view.yMin, view.yMax, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        currentTarget = target;
+    }
+
+    void EndPass()
+    {
+        if (currentTarget == null) return;
+        Rlgl.DrawRenderBatchActive();
+        SetClip(null, default, currentTarget);
+        SetAlphaOnly(false);
+        Rlgl.DisableFramebuffer();
+        currentTarget = null;
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+    }
+
+    void SetState(EngineBlend blend, bool premultiplied, RectF? clip, RectF view, GpuTexture target)
+    {
+        SetClip(clip, view, target);
+        SetAlphaOnly(blend == EngineBlend.AlphaWrite);
+        BlendStates.Apply(blend, premultiplied);
+    }
+
+    void SetAlphaOnly(bool on)
+    {
+        if (alphaOnly == on) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(!on, !on, !on, true);
+        alphaOnly = on;
+    }
+
+    void SetClip(RectF? clip, RectF view, GpuTexture target)
+    {
+        if (Nullable.Equals(clip, currentClip)) return;
+        Rlgl.DrawRenderBatchActive();
+        currentClip = clip;
+        if (clip is not { } c) { Rlgl.DisableScissorTest(); return; }
+        var px = ClipToPixels(c, view, target.width, target.height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(px.x, px.y, px.w, px.h);
+    }
+
+    /// <summary>A clip rectangle in pass coordinates as whole target pixels (bottom-left origin), clamped to the target.</summary>
+    public static (int x, int y, int w, int h) ClipToPixels(RectF clip, RectF view, int targetWidth, int targetHeight)
+    {
+        float sx = targetWidth / view.width, sy = targetHeight / view.height;
+        int x0 = (int)MathF.Round((clip.xMin - view.xMin) * sx), x1 = (int)MathF.Round((clip.xMax - view.xMin) * sx);
+        int y0 = (int)MathF.Round((clip.yMin - view.yMin) * sy), y1 = (int)MathF.Round((clip.yMax - view.yMin) * sy);
+        x0 = Math.Clamp(x0, 0, targetWidth); x1 = Math.Clamp(x1, 0, targetWidth);
+        y0 = Math.Clamp(y0, 0, targetHeight); y1 = Math.Clamp(y1, 0, targetHeight);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>
+    /// Sends triangles through rlgl's quad batch: index runs a,b,c,a,c,d (every sprite) go as one quad, any
+    /// other triangle as a quad with its last corner repeated. Staying in quad mode keeps rlgl's texture
+    /// switching simple (it resets the texture when the primitive mode changes).
+    /// </summary>
+    static void EmitTriangles(ReadOnlySpan<DrawVertex> v, ReadOnlySpan<int> idx, uint textureId, bool premultiply)
+    {
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        int i = 0;
+        while (i + 2 < idx.Length)
+        {
+            if (i + 5 < idx.Length && idx[i + 3] == idx[i] && idx[i + 4] == idx[i + 2])
+            {
+                Put(v[idx[i]], premultiply); Put(v[idx[i + 1]], premultiply); Put(v[idx[i + 2]], premultiply); Put(v[idx[i + 5]], premultiply);
+                i += 6;
+            }
+            else
+            {
+                Put(v[idx[i]], premultiply); Put(v[idx[i + 1]], premultiply); Put(v[idx[i + 2]], premultiply); Put(v[idx[i + 2]], premultiply);
+                i += 3;
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void Put(in DrawVertex v, bool premultiply)
+    {
+        var c = v.color;
+        if (premultiply) { c.r = (byte)(c.r * c.a / 255); c.g = (byte)(c.g * c.a / 255); c.b = (byte)(c.b * c.a / 255); }
+        Rlgl.Color4ub(c.r, c.g, c.b, c.a);
+        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
+        Rlgl.Vertex2f(v.position.X, v.position.Y);
+    }
+}

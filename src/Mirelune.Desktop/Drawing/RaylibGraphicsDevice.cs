@@ -1,0 +1,46 @@
+using Mirelune.Engine;
+using Mirelune.Engine.Rendering;
+using Raylib_cs;
+
+namespace Mirelune.Desktop.Drawing;
+
+/// <summary>
+/// Draws the engine's draw lists with rlgl. The simulated phone screen is a render texture of
+/// <see cref="Screen.width"/> x <see cref="Screen.height"/> pixels; the presenter shows it in the window.
+/// Every pass uses a y-up orthographic view, so GL's bottom-left framebuffer origin, the engine's bottom-left
+/// coordinates and PixelBuffer's bottom-row-first layout all agree: nothing is flipped on upload or read-back.
+/// </summary>
+public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+{
+    readonly TextureCache textures = new();
+    readonly ScreenTarget screen = new();
+
+    public bool DrawsPixels => true;
+    public TextureCache Textures => textures;
+
+    /// <summary>The GPU side of the simulated screen (the presenter draws it into the window).</summary>
+    public GpuTexture ScreenTexture => screen.Ensure();
+
+    public int FramesExecuted { get; private set; }
+
+    public void Execute(DrawList frame)
+    {
+        screen.Ensure();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();   // mirrored sprites turn their triangles around
+        foreach (var pass in frame.passes)
+        {
+            try { DrawPass(pass); }
+            catch (Exception e) { Log.Error($"Drawing pass '{pass.label}' failed: {e.Message}"); }
+        }
+        EndPass();
+        textures.EndFrame();
+        FramesExecuted++;
+    }
+
+    public void Dispose()
+    {
+        textures.Clear();
+        screen.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using System.Reflection;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Hosting;
+
+/// <summary>What every host does before the first frame: the data folder, the log, scenes and verbs, the screen size.</summary>
+public static class GameBootstrap
+{
+    public const string AppFolderName = "Mirelune";
+
+    /// <summary>The data folder: --data, else the user's local application data + /Mirelune.</summary>
+    public static string DataFolderFor(HostOptions options)
+    {
+        if (!string.IsNullOrWhiteSpace(options.DataFolder)) return Path.GetFullPath(options.DataFolder);
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(local)) local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(local, AppFolderName);
+    }
+
+    /// <summary>Prepares the data folder and the game's registrations; false (with a reason) when the game cannot start.</summary>
+    public static bool Prepare(HostOptions options, out string error)
+    {
+        error = "";
+        var data = DataFolderFor(options);
+        try { Directory.CreateDirectory(data); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"cannot use the data folder '{data}': {e.Message}";
+            return false;
+        }
+        DataServices.Open(data);
+        Screen.width = options.ScreenWidth;
+        Screen.height = options.ScreenHeight;
+        RegisterGame();
+        return true;
+    }
+
+    static bool registered;
+
+    /// <summary>Registers the scenes and script verbs of the game and of this host (once per process).</summary>
+    public static void RegisterGame()
+    {
+        if (registered) return;
+        registered = true;
+        foreach (var assembly in GameAssemblies())
+        {
+            SceneBuilders.RegisterFrom(assembly);
+            ScriptVerbs.RegisterFrom(assembly);
+        }
+    }
+
+    static IEnumerable<Assembly> GameAssemblies()
+    {
+        yield return typeof(GameBootstrap).Assembly;
+        Assembly? app = null;
+        try { app = Assembly.Load("Mirelune.App"); }
+        catch (Exception e) { Log.Error($"The game assembly could not be loaded: {e.Message}"); }
+        if (app != null) yield return app;
+    }
+
+    /// <summary>The scene to start with: --scene, else "main" when the game has it, else "demo".</summary>
+    public static bool TryPickScene(HostOptions options, out string scene, out string error)
+    {
+        error = "";
+        scene = options.Scene ?? (SceneManager.IsRegistered("main") ? "main" : "demo");
+        if (SceneManager.IsRegistered(scene)) return true;
+        error = $"no scene '{scene}' (known: {string.Join(", ", SceneManager.RegisteredNames.Order())})";
+        return false;
+    }
+}

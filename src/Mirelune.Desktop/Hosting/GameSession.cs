@@ -1,0 +1,46 @@
+using Mirelune.Desktop.Automation;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Hosting;
+
+/// <summary>Runs the game on a host: the script when there is one, then frames until the host stops; writes --shot.</summary>
+public static class GameSession
+{
+    public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script, string scene)
+    {
+        SceneManager.LoadSceneNow(scene);
+        bool shotTaken = false;
+        if (script != null)
+        {
+            var runner = new ScriptRunner(host);
+            if (host is WindowHost w) w.ScriptDriven = true;
+            try { runner.Run(script); }
+            catch (ScriptFailure f)
+            {
+                Console.Error.WriteLine($"{options.ScriptFile}: {f}");
+                return 1;
+            }
+            if (host is WindowHost w2) w2.ScriptDriven = false;
+            if (options.ShotFile != null && !TryShot(host, options.ShotFile)) return 1;
+            shotTaken = true;
+            if (runner.Quit || options.Headless) return 0;
+        }
+        while (host.Step()) { }
+        if (options.ShotFile != null && !shotTaken && !TryShot(host, options.ShotFile)) return 1;
+        return 0;
+    }
+
+    static bool TryShot(IFrameHost host, string file)
+    {
+        try
+        {
+            ShotFile.Write(host.ReadScreen(), file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"cannot write the screenshot '{file}': {e.Message}");
+            return false;
+        }
+    }
+}

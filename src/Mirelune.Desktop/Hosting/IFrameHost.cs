@@ -1,0 +1,17 @@
+using Mirelune.Desktop.Input;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Hosting;
+
+/// <summary>What the script runner needs of a host: the input of the next frame, a way to run it, and the screen.</summary>
+public interface IFrameHost
+{
+    /// <summary>Input for the coming frames; while a script runs it owns this (the real mouse is ignored).</summary>
+    FrameInput Input { get; }
+
+    /// <summary>Runs one frame (input, update, draw, present). False once the host wants to stop (window closed, frame limit).</summary>
+    bool Step();
+
+    /// <summary>The simulated screen as last drawn.</summary>
+    PixelBuffer ReadScreen();
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using System.Text;
+
+namespace Mirelune.Desktop.Input;
+
+/// <summary>
+/// The input of one frame as the host hands it to the engine: the pointer (touch 0) in simulated-screen
+/// pixels with (0,0) at the bottom-left, the wheel, the keys held and the characters typed. The mouse fills
+/// it, or a running script does; both then go through <see cref="EngineInputWriter"/>.
+/// </summary>
+public sealed class FrameInput
+{
+    public Vector2 pointer;
+    public bool pointerDown;
+    /// <summary>False while the pointer is off the screen (over the bars or outside the window).</summary>
+    public bool pointerPresent;
+    public float scroll;
+    /// <summary>Names of the keys held this frame (see <see cref="KeyNames"/>).</summary>
+    public readonly HashSet<string> keysHeld = new(StringComparer.Ordinal);
+    public readonly StringBuilder typed = new();
+
+    /// <summary>Forgets what lasts one frame only (wheel, typed text); the pointer and held keys stay.</summary>
+    public void ClearMomentary()
+    {
+        scroll = 0;
+        typed.Clear();
+    }
+}

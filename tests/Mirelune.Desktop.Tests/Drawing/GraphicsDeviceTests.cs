@@ -1,0 +1,116 @@
+using System.Numerics;
+using Mirelune.Desktop.Drawing;
+using Mirelune.Desktop.Tests.Support;
+using Mirelune.Engine;
+using Mirelune.Engine.Rendering;
+
+namespace Mirelune.Desktop.Tests.Drawing;
+
+/// <summary>The raylib device drawing small draw lists into render targets that are read back.</summary>
+[Collection(GlCollection.Name)]
+public sealed class GraphicsDeviceTests : IDisposable
+{
+    readonly RaylibGraphicsDevice device = new();
+    static readonly RectF Full = new(0, 0, 8, 8);
+    static readonly RectF WholeUv = new(0, 0, 1, 1);
+
+    public void Dispose() => device.Dispose();
+
+    static Texture TwoRows(Color bottom, Color top)
+    {
+        var px = new PixelBuffer(2, 2);
+        px.SetPixel(0, 0, bottom); px.SetPixel(1, 0, bottom);
+        px.SetPixel(0, 1, top); px.SetPixel(1, 1, top);
+        return new Texture(px) { filterMode = FilterMode.Point };
+    }
+
+    PixelBuffer Draw(RenderTarget target, Color? clear, Action<RenderPass> fill, RectF? view = null)
+    {
+        var frame = new DrawList();
+        fill(frame.AddPass(target, view ?? Full, clear));
+        device.Execute(frame);
+        return device.ReadPixels(target);
+    }
+
+    static void AssertNear(Color32 expected, Color32 actual, int tolerance = 3)
+    {
+        Assert.True(Math.Abs(expected.r - actual.r) <= tolerance && Math.Abs(expected.g - actual.g) <= tolerance
+            && Math.Abs(expected.b - actual.b) <= tolerance && Math.Abs(expected.a - actual.a) <= tolerance,
+            $"expected {expected}, got {actual}");
+    }
+
+    [Fact]
+    public void Texture_rows_and_read_back_keep_the_bottom_left_origin()
+    {
+        var target = new RenderTarget(8, 8);
+        var px = Draw(target, Color.black, p => p.AddRect(TwoRows(Color.red, Color.blue), Full, WholeUv, Color.white));
+        AssertNear(new Color32(255, 0, 0, 255), px.GetPixel32(3, 0));
+        AssertNear(new Color32(0, 0, 255, 255), px.GetPixel32(3, 7));
+
+        // Geometry in the top half of the view lands in the top rows of the buffer.
+        px = Draw(target, Color.black, p => p.AddRect(null, new RectF(0, 4, 8, 4), WholeUv, Color.green));
+        AssertNear(new Color32(0, 255, 0, 255), px.GetPixel32(1, 6));
+        AssertNear(new Color32(0, 0, 0, 255), px.GetPixel32(1, 1));
+    }
+
+    [Fact]
+    public void Changed_pixels_are_uploaded_again()
+    {
+        var target = new RenderTarget(8, 8);
+        var tex = TwoRows(Color.red, Color.red);
+        Draw(target, Color.black, p => p.AddRect(tex, Full, WholeUv, Color.white));
+        tex.pixels!.SetPixel(0, 0, Color.green); tex.pixels.SetPixel(1, 0, Color.green);
+        tex.pixels.SetPixel(0, 1, Color.green); tex.pixels.SetPixel(1, 1, Color.green);
+        tex.Apply();
+        var px = Draw(target, Color.black, p => p.AddRect(tex, Full, WholeUv, Color.white));
+        AssertNear(new Color32(0, 255, 0, 255), px.GetPixel32(4, 4));
+    }
+
+    [Fact]
+    public void Clip_rectangle_limits_drawing_in_pass_coordinates()
+    {
+        var target = new RenderTarget(8, 8);
+        // The view is 100 units wide: the clip at x 0..50 is the left four pixels.
+        var view = new RectF(0, 0, 100, 100);
+        var px = Draw(target, Color.black, p => p.AddRect(null, view, WholeUv, Color.white, clip: new RectF(0, 0, 50, 100)), view);
+        AssertNear(new Color32(255, 255, 255, 255), px.GetPixel32(3, 5));
+        AssertNear(new Color32(0, 0, 0, 255), px.GetPixel32(4, 5));
+    }
+
+    [Fact]
+    public void Alpha_accumulates_as_coverage_and_alpha_write_touches_only_alpha()
+    {
+        var target = new RenderTarget(8, 8);
+        var px = Draw(target, Color.clear, p => p.AddRect(null, Full, WholeUv, new Color(1, 0.5f, 0, 0.5f)));
+        // Straight colour comes back, with the alpha that was drawn (not alpha squared).
+        AssertNear(new Color32(255, 128, 0, 128), px.GetPixel32(2, 2), 4);
+
+        px = Draw(target, null, p => p.AddRect(null, Full, WholeUv, new Color(0, 0, 1, 1), BlendMode.AlphaWrite));
+        // Opaque now, showing the colour as it was composited over the transparent black background.
+        AssertNear(new Color32(128, 64, 0, 255), px.GetPixel32(2, 2), 4);
+    }
+
+    [Fact]
+    public void Render_target_drawn_later_in_the_frame_composites_without_dark_fringes()
+    {
+        var inner = new RenderTarget(8, 8);
+        var outer = new RenderTarget(8, 8);
+        var frame = new DrawList();
+        frame.AddPass(inner, Full, Color.clear).AddRect(null, Full, WholeUv, new Color(1, 0, 0, 0.5f));
+        frame.AddPass(outer, Full, Color.blue).AddRect(inner, Full, WholeUv, Color.white);
+        device.Execute(frame);
+        AssertNear(new Color32(255, 0, 0, 128), device.ReadPixels(inner).GetPixel32(4, 4), 4);
+        AssertNear(new Color32(128, 0, 128, 255), device.ReadPixels(outer).GetPixel32(4, 4), 4);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 50, 100, 0, 0, 4, 8)]
+    [InlineData(-20, 90, 50, 50, 0, 7, 2, 1)]    // clamped to the target
+    [InlineData(200, 0, 10, 10, 8, 0, 0, 8)]      // outside: empty
+    public void Clip_to_pixels(float x, float y, float w, float h, int px, int py, int pw, int ph)
+    {
+        var r = RaylibGraphicsDevice.ClipToPixels(new RectF(x, y, w, h), new RectF(0, 0, 100, 100), 8, 8);
+        Assert.Equal((px, py, pw), (r.x, r.y, r.w));
+        if (pw > 0) Assert.Equal(ph, r.h);
+    }
+}

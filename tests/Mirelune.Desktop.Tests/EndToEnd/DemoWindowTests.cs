@@ -1,0 +1,73 @@
+using System.Numerics;
+using Mirelune.Desktop.Scenes;
+using Mirelune.Desktop.Tests.Support;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Tests.EndToEnd;
+
+/// <summary>The built game in a real window (under Xvfb when there is no display), driven by scripts.</summary>
+public class DemoWindowTests
+{
+    const int W = 540, H = 960;
+    const float PixelsPerUnit = W / 10.8f;
+
+    static Vector2 ToScreen(Vector2 world) => (world + new Vector2(5.4f, 9.6f)) * PixelsPerUnit;
+
+    [Fact]
+    public void Demo_scene_draws_sprites_and_shows_its_render_target()
+    {
+        using var tmp = new TempFolder();
+        var script = tmp.Write("demo.txt", "# let it run a moment\nframes 5\nwait 0.1\nshot " + tmp.File("scripted.png") + "\nquit\n");
+        var run = GameProcess.Run(new[] { "--scene", "demo", "--size", $"{W}x{H}", "--script", script, "--shot", tmp.File("end.png"), "--data", tmp.File("data") }, XDisplay.Name);
+        Assert.True(run.ExitCode == 0, run.ToString());
+
+        var shot = Screenshot.Load(tmp.File("scripted.png"));
+        Assert.Equal((W, H), (shot.Width, shot.Height));
+        Assert.True(Screenshot.DistinctColours(shot) > 50, "the screen looks blank");
+        Assert.True(File.Exists(tmp.File("end.png")));
+
+        // The render target's background fills its view, apart from what its camera draws in the middle.
+        var c = ToScreen(DemoScene.TargetCenter);
+        float half = DemoScene.TargetWorldSize / 2 * PixelsPerUnit;
+        var corner = new RectF(c.X - half + 4, c.Y + half - 24, 20, 20);
+        var teal = DemoScene.TargetBackground.ToColor32();
+        Assert.True(Screenshot.CountNear(shot, corner, teal) > 350, "render target background not where it is shown");
+        Assert.True(Screenshot.CountNear(shot, new RectF(c.X - 6, c.Y - 6, 12, 12), teal) < 20, "render target content missing");
+
+        // Blue has the highest sorting order, so it covers the others where they overlap.
+        var blue = ToScreen(new Vector2(1.1f, 4.6f - 0.6f));
+        Assert.True(Screenshot.CountNear(shot, new RectF(blue.X - 30, blue.Y - 5, 20, 10), new Color32(64, 115, 255, 255), 30) > 150,
+            "the blue disc is not in front");
+    }
+
+    [Fact]
+    public void Bad_script_line_stops_with_its_line_number()
+    {
+        using var tmp = new TempFolder();
+        var script = tmp.Write("bad.txt", "frames 1\ntap\n");
+        var run = GameProcess.Run(new[] { "--script", script, "--data", tmp.File("data") }, XDisplay.Name);
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains("line 2", run.Errors);
+        Assert.Contains("tap takes 1 argument", run.Errors);
+    }
+
+    [Fact]
+    public void Unknown_object_in_a_tap_fails_with_the_path()
+    {
+        using var tmp = new TempFolder();
+        var script = tmp.Write("missing.txt", "frames 2\ntap Canvas/Nowhere/Button\nquit\n");
+        var run = GameProcess.Run(new[] { "--scene", "demo", "--size", $"{W}x{H}", "--script", script, "--data", tmp.File("data") }, XDisplay.Name);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("line 2", run.Errors);
+        Assert.Contains("Canvas/Nowhere/Button", run.Errors);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_2()
+    {
+        using var tmp = new TempFolder();
+        var run = GameProcess.Run(new[] { "--frames", "1", "--data", tmp.File("data") }, display: null);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("display", run.Errors);
+    }
+}

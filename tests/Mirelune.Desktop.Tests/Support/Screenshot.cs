@@ -1,0 +1,38 @@
+using Mirelune.Engine;
+using StbImageSharp;
+
+namespace Mirelune.Desktop.Tests.Support;
+
+/// <summary>A PNG screenshot read back as a pixel buffer with (0,0) at the bottom-left, as the game sees the screen.</summary>
+public static class Screenshot
+{
+    public static PixelBuffer Load(string path)
+    {
+        var img = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        var px = new PixelBuffer(img.Width, img.Height);
+        int stride = img.Width * 4;
+        for (int y = 0; y < img.Height; y++)
+            Buffer.BlockCopy(img.Data, (img.Height - 1 - y) * stride, px.Data, y * stride, stride);
+        return px;
+    }
+
+    /// <summary>How many pixels of the rectangle are close to <paramref name="c"/>.</summary>
+    public static int CountNear(PixelBuffer px, RectF area, Color32 c, int tolerance = 24)
+    {
+        int n = 0;
+        for (int y = (int)area.yMin; y < (int)area.yMax; y++)
+        for (int x = (int)area.xMin; x < (int)area.xMax; x++)
+        {
+            var p = px.GetPixel32(x, y);
+            if (Math.Abs(p.r - c.r) <= tolerance && Math.Abs(p.g - c.g) <= tolerance && Math.Abs(p.b - c.b) <= tolerance) n++;
+        }
+        return n;
+    }
+
+    public static int DistinctColours(PixelBuffer px)
+    {
+        var set = new HashSet<int>();
+        for (int i = 0; i < px.Data.Length; i += 4 * 7) set.Add(px.Data[i] << 16 | px.Data[i + 1] << 8 | px.Data[i + 2]);
+        return set.Count;
+    }
+}
