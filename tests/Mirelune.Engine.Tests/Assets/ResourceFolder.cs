@@ -1,23 +1,24 @@
 using System.Text;
+using Mirelune.Engine.Tests.Storage;
 
 namespace Mirelune.Engine.Tests.Assets;
 
 /// <summary>A throw-away resource store in a temp folder; points <see cref="Resources.Root"/> at it and collects log lines.</summary>
 sealed class ResourceFolder : IDisposable
 {
-    /// <summary>The temp folder; the store is its "Resources" child, so files can be placed just outside it.</summary>
-    public readonly string Outer = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "mirelune-res-" + Guid.NewGuid().ToString("N"));
+    readonly TempFolder outer = new();
+    readonly string rootBefore = Resources.Root;
     public readonly string Path;
-    readonly bool consoleWas = Log.ConsoleEnabled;
 
     public ResourceFolder()
     {
-        Path = System.IO.Path.Combine(Outer, "Resources");
+        Path = System.IO.Path.Combine(outer.Path, "Resources");
         Directory.CreateDirectory(Path);
         Resources.Root = Path;
-        Log.ConsoleEnabled = false;
-        Log.ClearRecent();
     }
+
+    /// <summary>The temp folder; the store is its "Resources" child, so files can be placed just outside it.</summary>
+    public string Outer => outer.Path;
 
     public void Write(string relative, byte[] bytes)
     {
@@ -40,11 +41,11 @@ sealed class ResourceFolder : IDisposable
     public void WritePng(string relative, int width = 4, int height = 4) => WritePng(relative, width, height, (_, _) => new Color32(255, 255, 255, 255));
 
     /// <summary>Warning and error lines logged since the folder was made.</summary>
-    public List<string> Problems => Log.Recent.Where(l => l.level >= LogLevel.Warning).Select(l => l.text).ToList();
+    public List<string> Problems => outer.Problems;
 
     public void Dispose()
     {
-        Log.ConsoleEnabled = consoleWas;
-        try { Directory.Delete(Outer, recursive: true); } catch (IOException) { }
+        Resources.Root = rootBefore;
+        outer.Dispose();
     }
 }
