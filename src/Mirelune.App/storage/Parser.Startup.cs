@@ -29,9 +29,9 @@ public static partial class Parser
     /// </summary>
     public static void DeleteOldSaves()
     {
-        if (StorageAccess.HasKey(OldSavesClearedKey)) return;
-        StorageAccess.SetInt(OldSavesClearedKey, 0);
-        StorageAccess.Save();
+        if (Settings.HasKey(OldSavesClearedKey)) return;
+        Settings.SetInt(OldSavesClearedKey, 0);
+        Settings.Save();
         var index = GetDataPath(false) + "/SavedItems.xml";
         if (File.Exists(index)) File.Delete(index);
         GlobalVariables.listOfSavedDesigns = new List<SavedDesign>();

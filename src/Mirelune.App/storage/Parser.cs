@@ -17,7 +17,7 @@ public static partial class Parser
     public static string GetDataPath(bool fromResources)
     {
         if (fromResources) return Path.Combine(InstallDataFolder, "Resources");
-        return Path.TrimEndingDirectorySeparator(StorageAccess.PersistentFolder);
+        return Path.TrimEndingDirectorySeparator(DataFolder.Path);
     }
 
     /// <summary>The folder the game was installed to (where the executable and its Resources live).</summary>

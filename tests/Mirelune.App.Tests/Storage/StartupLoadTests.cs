@@ -16,7 +16,8 @@ public class StartupLoadTests
 
         Parser.ParseXMLS();
 
-        Assert.True(StorageAccess.HasKey("V2"));
+        Settings.Open(box.DataFolder);
+        Assert.True(Settings.HasKey("V2"));
         Assert.False(File.Exists(Path.Combine(box.DataFolder, "SavedItems.xml")));
         Assert.True(File.Exists(design));
         Assert.Empty(GlobalVariables.listOfSavedDesigns!);
@@ -44,7 +45,7 @@ public class StartupLoadTests
     public void A_missing_palette_is_logged_and_the_saved_designs_still_load()
     {
         using var box = new StorageSandbox();
-        StorageAccess.SetInt("V2", 0);
+        Settings.SetInt("V2", 0);
         box.WriteFile("SavedItems.xml", OneDesignIndex);
         box.WriteFile("Design_1/Design.xml", OneDesign);
 

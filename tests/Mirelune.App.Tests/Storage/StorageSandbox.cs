@@ -13,13 +13,13 @@ public sealed class StorageSandbox : IDisposable
     public Dictionary<string, object> Resources { get; } = new(StringComparer.Ordinal);
 
     readonly Func<string, object?> previousLoader = GameResources.Loader;
-    readonly string previousFolder = StorageAccess.PersistentFolder;
 
     public StorageSandbox()
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "mirelune-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
-        StorageAccess.ResetForTests(DataFolder);
+        Mirelune.Engine.DataFolder.Path = DataFolder;
+        Settings.Open(DataFolder);
         GameResources.Loader = path => Resources.TryGetValue(path, out var r) ? r : null;
         GlobalVariables.ResetForTests();
         Log.ConsoleEnabled = false;
@@ -43,7 +43,6 @@ public sealed class StorageSandbox : IDisposable
     public void Dispose()
     {
         GameResources.Loader = previousLoader;
-        StorageAccess.ResetForTests(previousFolder);
         GlobalVariables.ResetForTests();
         try { Directory.Delete(DataFolder, true); } catch (IOException) { }
     }
