@@ -23,6 +23,8 @@ public static partial class Parser
     {
         var sprite = root.GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.sortingLayerName = GirlSortingLayer;
+        var slot = root.GetComponent<SpriteMeshSlot>();
+        if (slot != null) slot.sortingLayerName = GirlSortingLayer;
         foreach (var child in root.transform.Children) SetSortingLayerRecursive(child.gameObject);
     }
 }

@@ -63,4 +63,26 @@ public class ParserUtilityTests
 
         Assert.Equal(("girl", "girl", "Default"), (own.sortingLayerName, deep.sortingLayerName, outside.sortingLayerName));
     }
+
+    [Fact]
+    public void CheckInfinityError_finds_the_first_broken_mesh_below_the_root_depth_first()
+    {
+        new HeadlessHost(forgetScenes: true);
+        var root = new GameObject("root");
+        root.AddComponent<SpriteMeshSlot>().mesh = Mesh(float.NaN);
+        Assert.Null(Parser.CheckInfinityError(root));
+
+        var a = new GameObject("a", root.transform);
+        a.AddComponent<SpriteMeshSlot>().mesh = Mesh(1f);
+        var deep = new GameObject("deep", new GameObject("a1", a.transform).transform);
+        deep.AddComponent<SpriteMeshSlot>().mesh = Mesh(float.NaN);
+        var later = new GameObject("b", root.transform);
+        later.AddComponent<SpriteMeshSlot>().mesh = Mesh(float.PositiveInfinity, float.NegativeInfinity);
+
+        Assert.Same(deep, Parser.CheckInfinityError(root));
+        EngineObject.DestroyImmediate(deep);
+        Assert.Same(later, Parser.CheckInfinityError(root));
+    }
+
+    static SpriteMesh Mesh(params float[] xs) => new() { vertices = xs.Select(x => new Vector2(x, 0)).Append(Vector2.Zero).ToArray() };
 }
