@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Rebuilds Resources/Fonts from Debian's font packages.
 
-Needs the packages fonts-quicksand, fonts-noto-core, fonts-droid-fallback, fonts-nanum and
+Needs the packages fonts-quicksand, fonts-noto-core, fonts-droid-fallback, fonts-nanum, fonts-dejavu-core and
 python3-fonttools (run it with the Python that has fontTools, e.g. `/usr/bin/python3 tools/fonts/build_fonts.py`).
 
 Every face is passed through the fontTools subsetter: hinting is dropped (the game's rasteriser does not
@@ -119,6 +119,12 @@ def main():
     subset(f"{FONTS}/nanum/NanumSquareRoundR.ttf", f"{OUT}/NanumSquareRound-Regular.ttf", hangul)
     subset(f"{FONTS}/nanum/NanumSquareRoundB.ttf", f"{OUT}/NanumSquareRound-Bold.ttf", hangul)
     licence("fonts-nanum", "Nanum-COPYRIGHT.txt")
+
+    # Symbols none of the faces above draw: arrows, maths, shapes, hearts and stars, dingbats.
+    symbols = (char_range(0x2190, 0x23FF) | char_range(0x2460, 0x27BF) | char_range(0x2900, 0x2BFF)
+               | char_range(0x20, 0x7E))
+    subset(f"{FONTS}/dejavu/DejaVuSans.ttf", f"{OUT}/DejaVuSans.ttf", symbols)
+    licence("fonts-dejavu-core", "DejaVu-COPYRIGHT.txt")
 
     total = sum(os.path.getsize(os.path.join(OUT, n)) for n in os.listdir(OUT))
     print(f"Resources/Fonts: {total / 1048576:.1f} MiB")

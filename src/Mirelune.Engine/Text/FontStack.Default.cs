@@ -2,7 +2,7 @@ namespace Mirelune.Engine;
 
 public sealed partial class FontStack
 {
-    /// <summary>The game's faces in fallback order: rounded Latin, then Latin/Cyrillic/Greek, Arabic, Chinese and Japanese, Korean.</summary>
+    /// <summary>The game's faces in fallback order: rounded Latin, then Latin/Cyrillic/Greek, Arabic, Chinese and Japanese, Korean, symbols.</summary>
     static readonly (string regular, string? bold)[] DefaultFamilies =
     {
         ("Fonts/Quicksand-Regular", "Fonts/Quicksand-Bold"),
@@ -10,16 +10,17 @@ public sealed partial class FontStack
         ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold"),
         ("Fonts/DroidSansFallback", null),
         ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold"),
+        ("Fonts/DejaVuSans", null),
     };
 
     static FontStack? defaultStack;
     static readonly Dictionary<Font, FontStack> primaryStacks = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
-    /// Loads a font by resource path (such as "Fonts/Quicksand-Regular"). Defaults to reading the file from the
-    /// Resources folder; the resource store may replace it.
+    /// Loads a font by resource path (such as "Fonts/Quicksand-Regular"): from the resource store, so labels that
+    /// load the same font share its asset, else straight from the nearest Resources folder (tests, tools).
     /// </summary>
-    public static Func<string, Font?> LoadFont = FontFiles.Load;
+    public static Func<string, Font?> LoadFont = path => Resources.Load<Font>(path) ?? FontFiles.Load(path);
 
     /// <summary>The game's stack, loaded on first use. Faces that fail to load are logged and left out.</summary>
     public static FontStack Default

@@ -22,7 +22,11 @@ public sealed partial class FontStack
         this.atlas = atlas ?? GlyphAtlas.Shared;
         regularFaces = entries.Select(e => FontFace.For(e.regular)).ToArray();
         boldFaces = entries.Select(e => FontFace.For(e.bold)).ToArray();
+        isEmpty = regularFaces.All(f => f == null);
     }
+
+    /// <summary>True when no face of the stack could be read (nothing can be drawn).</summary>
+    public readonly bool isEmpty;
 
     public IReadOnlyList<FontStackEntry> Entries => entries;
 

@@ -101,7 +101,7 @@ static class RichTextParser
         switch (tag.kind)
         {
             case TagKind.Bold or TagKind.Italic: return eq < 0;
-            case TagKind.Color: return Color.TryParseHtmlString(value.ToString(), out tag.color);
+            case TagKind.Color: return RichTextColors.TryParse(value.ToString(), out tag.color);
             default:
                 return float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out tag.size)
                        && tag.size > 0 && tag.size < 10000;

@@ -96,7 +96,7 @@ sealed partial class TextLayout
         if (face == null)
         {
             m.advance = MissingAdvance * m.size;
-            if (reportedMissing.Add(codepoint)) Log.Warning($"No font of the text stack has U+{codepoint:X4}; it is left blank.");
+            if (!stack.isEmpty && reportedMissing.Add(codepoint)) Log.Warning($"No font of the text stack has U+{codepoint:X4}; it is left blank.");
             return;
         }
         float scale = face.ScaleFor(m.size);

@@ -13,6 +13,8 @@ public class FontFallbackTests
     [InlineData("中", "DroidSansFallback")]
     [InlineData("あ", "DroidSansFallback")]
     [InlineData("한", "NanumSquareRound-Regular")]
+    [InlineData("♥", "DejaVuSans")]
+    [InlineData("→", "DejaVuSans")]
     public void Each_script_comes_from_the_first_face_that_has_it(string letter, string expectedFace)
     {
         Assert.Equal(expectedFace, FontStack.Default.FontFor(char.ConvertToUtf32(letter, 0))?.name);

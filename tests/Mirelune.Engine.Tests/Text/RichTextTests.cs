@@ -17,7 +17,8 @@ public class RichTextTests
         var mesh = TextGenerator.Generate(text, Settings(), Box);
         Assert.Equal("abcdefg", Shown(text, mesh));
         var half = new Color(1, 0, 0, 128 / 255f);
-        var expected = new[] { Color.black, Color.black, half, half, Color.green, half, Color.black };
+        var green = new Color(0, 128 / 255f, 0);
+        var expected = new[] { Color.black, Color.black, half, half, green, half, Color.black };
         Assert.Equal(expected, mesh.quads.Select(q => q.color));
     }
 
@@ -40,6 +41,7 @@ public class RichTextTests
     [InlineData("closed</b> only")]
     [InlineData("<foo>unknown</foo>")]
     [InlineData("<color=nothex>x</color>")]
+    [InlineData("<color=FF0000>x</color>")]
     [InlineData("<size=abc>x</size>")]
     [InlineData("<size=-4>x</size>")]
     [InlineData("a < b > c")]
