@@ -4,9 +4,9 @@ namespace Mirelune.Engine.UI;
 /// Acts on a whole subtree: its alpha multiplies into every graphic below, <see cref="interactable"/> false
 /// switches the widgets below off, <see cref="blocksRaycasts"/> false lets pointer input pass through.
 /// </summary>
-public sealed class CanvasGroup : UIBehaviour
+public sealed class CanvasGroup : UIBehaviour, IAlphaTarget
 {
-    public float alpha = 1f;
+    public float alpha { get; set; } = 1f;
     public bool interactable = true;
     public bool blocksRaycasts = true;
     /// <summary>Ignores the groups above instead of combining with them.</summary>

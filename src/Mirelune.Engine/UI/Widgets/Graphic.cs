@@ -8,9 +8,9 @@ namespace Mirelune.Engine.UI;
 /// times a tint that widgets such as buttons fade (<see cref="CrossFadeColor"/>), with the alpha of the
 /// canvas groups above multiplied in. <see cref="raycastTarget"/> makes the graphic catch pointer input.
 /// </summary>
-public abstract partial class Graphic : UIBehaviour
+public abstract partial class Graphic : UIBehaviour, IColorTarget
 {
-    public Color color = Color.white;
+    public Color color { get; set; } = Color.white;
     /// <summary>Colour of the graphic's material, multiplied into every vertex.</summary>
     public Color materialColor = Color.white;
     public bool raycastTarget = true;

@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IBeginDragHandler : IEventSystemHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IEndDragHandler : IEventSystemHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

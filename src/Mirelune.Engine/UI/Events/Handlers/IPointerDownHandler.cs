@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IPointerDownHandler : IEventSystemHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IPointerEnterHandler : IEventSystemHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IPointerExitHandler : IEventSystemHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

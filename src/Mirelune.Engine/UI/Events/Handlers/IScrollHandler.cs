@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IScrollHandler : IEventSystemHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

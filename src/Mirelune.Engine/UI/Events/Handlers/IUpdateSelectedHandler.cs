@@ -1,0 +1,6 @@
+namespace Mirelune.Engine.UI;
+
+public interface IUpdateSelectedHandler : IEventSystemHandler
+{
+    void OnUpdateSelected(BaseEventData eventData);
+}

@@ -1,0 +1,24 @@
+namespace Mirelune.Engine.UI;
+
+/// <summary>Tints of a widget's graphic per state, multiplied by <see cref="colorMultiplier"/>, faded over <see cref="fadeDuration"/>.</summary>
+public struct ColorBlock
+{
+    public Color normalColor;
+    public Color highlightedColor;
+    public Color pressedColor;
+    public Color selectedColor;
+    public Color disabledColor;
+    public float colorMultiplier;
+    public float fadeDuration;
+
+    public static ColorBlock defaultColorBlock => new()
+    {
+        normalColor = Color.white,
+        highlightedColor = new Color(0.96f, 0.96f, 0.96f, 1f),
+        pressedColor = new Color(0.78f, 0.78f, 0.78f, 1f),
+        selectedColor = new Color(0.96f, 0.96f, 0.96f, 1f),
+        disabledColor = new Color(0.78f, 0.78f, 0.78f, 0.5f),
+        colorMultiplier = 1f,
+        fadeDuration = 0.1f,
+    };
+}
