@@ -97,9 +97,8 @@ public sealed class ScriptRunner
     void Key(string name)
     {
         KeyNames.TryParse(name, out var key);
-        var canonical = KeyNames.NameOf(key);
-        Input.keysHeld.Add(canonical); Frames(1);
-        Input.keysHeld.Remove(canonical); Frames(1);
+        Input.keysHeld.Add(key); Frames(1);
+        Input.keysHeld.Remove(key); Frames(1);
     }
 
     void Wait(float seconds)

@@ -6,16 +6,9 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>What every host does before the first frame: the data folder, the log, scenes and verbs, the screen size.</summary>
 public static class GameBootstrap
 {
-    public const string AppFolderName = "Mirelune";
-
     /// <summary>The data folder: --data, else the user's local application data + /Mirelune.</summary>
-    public static string DataFolderFor(HostOptions options)
-    {
-        if (!string.IsNullOrWhiteSpace(options.DataFolder)) return Path.GetFullPath(options.DataFolder);
-        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(local)) local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(local, AppFolderName);
-    }
+    public static string DataFolderFor(HostOptions options) =>
+        string.IsNullOrWhiteSpace(options.DataFolder) ? DataFolder.DefaultPath() : Path.GetFullPath(options.DataFolder);
 
     /// <summary>Prepares the data folder and the game's registrations; false (with a reason) when the game cannot start.</summary>
     public static bool Prepare(HostOptions options, out string error)
@@ -28,7 +21,9 @@ public static class GameBootstrap
             error = $"cannot use the data folder '{data}': {e.Message}";
             return false;
         }
-        DataServices.Open(data);
+        DataFolder.Path = data;
+        LogFile.Open(data);
+        Settings.Open(data);
         Screen.width = options.ScreenWidth;
         Screen.height = options.ScreenHeight;
         RegisterGame();

@@ -15,6 +15,7 @@ public sealed class HeadlessFrameHost : IFrameHost
     {
         host = new HeadlessHost(options.ScreenWidth, options.ScreenHeight);
         frameLimit = options.Frames;
+        RawInput.Reset();
     }
 
     public FrameInput Input { get; } = new();

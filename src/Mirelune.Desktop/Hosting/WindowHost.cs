@@ -35,6 +35,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
         presenter = new ScreenPresenter(device);
         FrameRenderer.ResetOverlays();
         world = World.Reset();
+        RawInput.Reset();
         Graphics.Device = device;
         world.drawFrame = () => device.Execute(FrameRenderer.BuildFrame());
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Mirelune.Engine;
 
 namespace Mirelune.Desktop.Input;
 
@@ -15,8 +16,7 @@ public sealed class FrameInput
     /// <summary>False while the pointer is off the screen (over the bars or outside the window).</summary>
     public bool pointerPresent;
     public float scroll;
-    /// <summary>Names of the keys held this frame (see <see cref="KeyNames"/>).</summary>
-    public readonly HashSet<string> keysHeld = new(StringComparer.Ordinal);
+    public readonly HashSet<KeyCode> keysHeld = new();
     public readonly StringBuilder typed = new();
 
     /// <summary>Forgets what lasts one frame only (wheel, typed text); the pointer and held keys stay.</summary>

@@ -18,8 +18,8 @@ public static class MouseReader
         input.scroll += Raylib.GetMouseWheelMove();
 
         input.keysHeld.Clear();
-        foreach (var key in KeyNames.Watched)
-            if (Raylib.IsKeyDown(key)) input.keysHeld.Add(KeyNames.NameOf(key));
+        foreach (var (key, code) in KeyNames.Keyboard)
+            if (Raylib.IsKeyDown(key)) input.keysHeld.Add(code);
         for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
             if (ch >= 32 && ch <= 0x10FFFF && ch is < 0xD800 or > 0xDFFF) input.typed.Append(char.ConvertFromUtf32(ch));
     }

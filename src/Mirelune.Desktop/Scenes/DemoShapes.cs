@@ -19,14 +19,15 @@ public static class DemoShapes
         return new Texture(px, "demo-disc");
     }
 
-    /// <summary>A white rounded rectangle.</summary>
+    /// <summary>A white rounded rectangle, with a transparent pixel around it so turned or scaled edges stay smooth.</summary>
     public static Texture RoundedRect(int width, int height, int radius)
     {
         var px = new PixelBuffer(width, height);
+        const float pad = 1.5f;
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
-            float cx = Math.Clamp(x + 0.5f, radius, width - radius), cy = Math.Clamp(y + 0.5f, radius, height - radius);
+            float cx = Math.Clamp(x + 0.5f, radius + pad, width - radius - pad), cy = Math.Clamp(y + 0.5f, radius + pad, height - radius - pad);
             float d = MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
             px.SetPixel32(x, y, new Color32(255, 255, 255, Coverage(radius - d)));
         }

@@ -34,6 +34,15 @@ public class DemoWindowTests
         Assert.True(Screenshot.CountNear(shot, corner, teal) > 350, "render target background not where it is shown");
         Assert.True(Screenshot.CountNear(shot, new RectF(c.X - 6, c.Y - 6, 12, 12), teal) < 20, "render target content missing");
 
+        // Every line of text has ink: Latin, Cyrillic, Greek, Arabic, Chinese and Korean faces all drew.
+        for (int i = 0; i < DemoTexts.Lines.Length; i++)
+        {
+            var mid = ToScreen(new Vector2(0, DemoTexts.Top - i * DemoTexts.LineStep));
+            var band = new RectF(60, mid.Y - 8, W - 120, 16);
+            int ink = Screenshot.CountNear(shot, band, new Color32(245, 240, 255, 255), 40) + Screenshot.CountNear(shot, band, new Color32(255, 219, 115, 255), 40);
+            Assert.True(ink > 40, $"no text drawn for line {i} '{DemoTexts.Lines[i]}' ({ink} ink pixels)");
+        }
+
         // Blue has the highest sorting order, so it covers the others where they overlap.
         var blue = ToScreen(new Vector2(1.1f, 4.6f - 0.6f));
         Assert.True(Screenshot.CountNear(shot, new RectF(blue.X - 30, blue.Y - 5, 20, 10), new Color32(64, 115, 255, 255), 30) > 150,

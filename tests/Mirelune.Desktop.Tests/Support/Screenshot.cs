@@ -1,5 +1,4 @@
 using Mirelune.Engine;
-using StbImageSharp;
 
 namespace Mirelune.Desktop.Tests.Support;
 
@@ -8,12 +7,8 @@ public static class Screenshot
 {
     public static PixelBuffer Load(string path)
     {
-        var img = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
-        var px = new PixelBuffer(img.Width, img.Height);
-        int stride = img.Width * 4;
-        for (int y = 0; y < img.Height; y++)
-            Buffer.BlockCopy(img.Data, (img.Height - 1 - y) * stride, px.Data, y * stride, stride);
-        return px;
+        var png = PixelBuffer.DecodePng(File.ReadAllBytes(path));
+        return png.pixels ?? throw new InvalidDataException($"{path}: {png.error}");
     }
 
     /// <summary>How many pixels of the rectangle are close to <paramref name="c"/>.</summary>
