@@ -55,51 +55,10 @@ public sealed class DressingWorld : IDisposable
 
     void Build()
     {
-        var holder = new GameObject("ScriptsHolder");
-        Manager = holder.AddComponent<AvatarManager>();
-        GirlRig = MakeRig("GirlBody", 55, slotless: new[] { 0 });
-        BoyRig = MakeRig("BoyBody", 45, slotless: new[] { 0, 44 });
-        MakeFace(GirlRig);
-        Manager.girlBody = GirlRig;
-        Manager.boyBody = BoyRig;
-        Manager.girlPupilLeft = Renderer("GirlPupilL");
-        Manager.girlPupilRight = Renderer("GirlPupilR");
-        Manager.boyPupilLeft = Renderer("BoyPupilL");
-        Manager.boyPupilRight = Renderer("BoyPupilR");
+        Manager = PlainRigs.BuildManager();
+        GirlRig = Manager.girlBody!;
+        BoyRig = Manager.boyBody!;
     }
-
-    static GameObject MakeRig(string name, int children, int[] slotless)
-    {
-        var rig = new GameObject(name);
-        for (int i = 0; i < children; i++)
-        {
-            var child = new GameObject($"{name}_{i}", rig.transform);
-            if (!slotless.Contains(i)) child.AddComponent<SpriteMeshSlot>();
-        }
-        return rig;
-    }
-
-    static void MakeFace(GameObject girl)
-    {
-        var node = girl.transform.GetChild(0);
-        foreach (var index in RigSlots.GirlFacePath[1..])
-        {
-            while (node.childCount <= index) new GameObject("bone" + node.childCount, node);
-            node = node.GetChild(index);
-        }
-        node.gameObject.name = "Face";
-        new GameObject("Mouth", node).AddComponent<SpriteRenderer>();
-        new GameObject("Nose", node);
-        new GameObject("Eyes", node);
-        foreach (var feature in new[] { "Eyebrows", "Eyeshadow" })
-        {
-            var group = new GameObject(feature, node);
-            new GameObject(feature + "_R", group.transform).AddComponent<SpriteRenderer>();
-            new GameObject(feature + "_L", group.transform).AddComponent<SpriteRenderer>();
-        }
-    }
-
-    static SpriteRenderer Renderer(string name) => new GameObject(name).AddComponent<SpriteRenderer>();
 
     public Mirelune.App.Avatar Girl => Manager.couple.girl;
     public Mirelune.App.Avatar Boy => Manager.couple.boy;
