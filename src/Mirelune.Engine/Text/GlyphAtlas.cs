@@ -4,7 +4,7 @@ namespace Mirelune.Engine;
 /// Glyph bitmaps packed into square atlas pages (white pixels, coverage in alpha, so a quad's vertex
 /// colour tints the text). Glyphs are rasterised once per face, glyph and render size, on first use;
 /// a full page is followed by a new one. Pages are plain textures with pixels: the host uploads them
-/// again when their version changes.
+/// again when their version changes. Main thread only, like all drawing.
 /// </summary>
 public sealed class GlyphAtlas
 {

@@ -81,8 +81,6 @@ sealed partial class TextLayout
         return r.start > 0 && r.start <= measured.Count ? measured[r.start - 1].size : baseSize;
     }
 
-    float baseSize => settings.bestFit && measured.Count == 0 ? Math.Max(settings.minSize, 1f) : Math.Max(settings.fontSize, 0.01f);
-
     float SlotHeight(float size) => stack.GetLineMetrics(size).lineHeight * Math.Max(settings.lineSpacing, 0f);
 
     /// <summary>Size of the first lines that fit <paramref name="boxHeight"/> (at least one), and how many that are.</summary>

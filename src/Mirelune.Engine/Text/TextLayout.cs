@@ -64,8 +64,12 @@ sealed partial class TextLayout
         return MeasureBlock(int.MaxValue, float.PositiveInfinity, out _, out _);
     }
 
+    /// <summary>The size of characters without a size tag in the current measurement.</summary>
+    float baseSize;
+
     void Measure(float baseSize, float tagScale)
     {
+        this.baseSize = baseSize;
         measured.Clear();
         bool styleBold = settings.fontStyle is FontStyle.Bold or FontStyle.BoldItalic;
         bool styleItalic = settings.fontStyle is FontStyle.Italic or FontStyle.BoldItalic;
@@ -118,12 +122,12 @@ sealed partial class TextLayout
     float FitSize(Vector2 box)
     {
         int lo = (int)MathF.Ceiling(Math.Max(settings.minSize, 1f)), hi = (int)MathF.Floor(Math.Max(settings.maxSize, lo));
-        float baseSize = Math.Max(settings.fontSize, 0.01f);
+        float settingsSize = Math.Max(settings.fontSize, 0.01f);
         int best = lo;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            Measure(mid, mid / baseSize);
+            Measure(mid, mid / settingsSize);
             BreakLines(box.X);
             var used = MeasureBlock(int.MaxValue, float.PositiveInfinity, out _, out bool brokeWord);
             bool fits = used.Y <= box.Y + 0.01f && (used.X <= box.X + 0.01f) && !brokeWord;

@@ -28,13 +28,12 @@ public class TextRenderer : Renderer
     {
         get
         {
-            var box = LayoutBox();
-            if (mesh == null || meshText != text || meshBox != box || !settings.Equals(meshSettings))
+            if (mesh == null || meshText != text || meshBox != boxSize || !settings.Equals(meshSettings))
             {
                 mesh ??= new TextMeshData();
-                TextGenerator.Generate(text, settings, box, mesh);
+                TextGenerator.Generate(text, settings, LayoutBox(), mesh);
                 meshText = text;
-                meshBox = box;
+                meshBox = boxSize;
                 meshSettings = settings.Clone();
             }
             return mesh;

@@ -21,6 +21,17 @@ public class FontFallbackTests
     }
 
     [Fact]
+    public void Every_presentation_form_the_shaper_can_emit_for_Arabic_and_Persian_is_drawable()
+    {
+        var forms = Enumerable.Range(0xFE80, 0xFEFC - 0xFE80 + 1)             // Arabic letters, all four forms, lam-alef
+            .Concat(Enumerable.Range(0xFB56, 4)).Concat(Enumerable.Range(0xFB7A, 4))   // peh, tcheh
+            .Concat(Enumerable.Range(0xFB8A, 2)).Concat(Enumerable.Range(0xFB8E, 8))   // jeh, keheh, gaf
+            .Concat(Enumerable.Range(0xFBFC, 4));                                      // farsi yeh
+        var missing = forms.Where(cp => FontStack.Default.FontFor(cp)?.name != "NotoSansArabic-Regular").Select(cp => $"U+{cp:X4}");
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void Bold_uses_the_bold_face_when_the_family_has_one_and_fakes_it_otherwise()
     {
         var latin = FontStack.Default.Resolve('a', bold: true);

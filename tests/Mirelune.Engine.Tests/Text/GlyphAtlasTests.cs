@@ -48,4 +48,19 @@ public class GlyphAtlasTests
         // Outside the rectangle's padding nothing was drawn.
         Assert.Equal(0, px.GetPixel32(x0, y0).a);
     }
+
+    [Fact]
+    public void A_raster_scale_renders_larger_glyphs_without_moving_the_layout()
+    {
+        var atlas = new GlyphAtlas(pageSize: 512);
+        var stack = new FontStack(FontStack.Default.Entries, atlas);
+        var plain = TextGenerator.Generate("Hg", new TextSettings { font = stack, fontSize = 30 }, new Vector2(500, 100));
+        var sharp = TextGenerator.Generate("Hg", new TextSettings { font = stack, fontSize = 30, rasterScale = 2 }, new Vector2(500, 100));
+        Assert.Equal(plain.characters.Select(c => c.x), sharp.characters.Select(c => c.x));
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.InRange(sharp.quads[i].rect.center.X - plain.quads[i].rect.center.X, -1f, 1f);
+            Assert.InRange(sharp.quads[i].uv.height / plain.quads[i].uv.height, 1.7f, 2.3f);
+        }
+    }
 }
