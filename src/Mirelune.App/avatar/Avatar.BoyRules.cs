@@ -59,11 +59,7 @@ public sealed partial class Avatar
         bool park = GlobalVariables.modePark;
         var folder = Male + "Shirt/" + item + (park ? "/Outfit_Park_" : "/Outfit_Restaurant_");
         var arms = park ? boyShirtParkArms : boyShirtRestArms;
-        bool upper = variant != "1";
-        PutOrEmpty(arms[0], upper ? folder + "UpperArm_R" : null);
-        PutOrEmpty(arms[1], upper ? folder + "UpperArm_L" : null);
-        PutOrEmpty(arms[2], variant is "1" or "3" or "4" ? null : folder + "LowerArm_R");
-        PutOrEmpty(arms[3], variant is "1" or "3" ? null : folder + "LowerArm_L");
+        PutSleeves(arms, folder, upper: variant != "1", lowerRight: variant is not ("1" or "3" or "4"), lowerLeft: variant is not ("1" or "3"));
         Put(23, folder + "Body");
     }
 
@@ -73,10 +69,7 @@ public sealed partial class Avatar
         var folder = Male + "Jacket/" + item + (park ? "/Outfit_Park_Jacket_" : "/Outfit_Restaurant_Jacket_");
         var arms = park ? boyJacketParkArms : boyJacketRestArms;
         bool sleeves = variant != "1";
-        PutOrEmpty(arms[0], sleeves ? folder + "UpperArm_R" : null);
-        PutOrEmpty(arms[1], sleeves ? folder + "UpperArm_L" : null);
-        PutOrEmpty(arms[2], sleeves ? folder + "LowerArm_R" : null);
-        PutOrEmpty(arms[3], sleeves ? folder + "LowerArm_L" : null);
+        PutSleeves(arms, folder, sleeves, sleeves, sleeves);
         Put(32, folder + "Body");
     }
 }

@@ -53,11 +53,17 @@ public sealed partial class Avatar
     /// <summary>Variant "1" has no sleeves, "3" upper sleeves only, any other all four.</summary>
     static void GirlSleeves(int[] arms, string folder, string variant)
     {
-        bool upper = variant != "1", lower = variant is not ("1" or "3");
+        bool lower = variant is not ("1" or "3");
+        PutSleeves(arms, folder, upper: variant != "1", lowerRight: lower, lowerLeft: lower);
+    }
+
+    /// <summary>Arm slots in the order upper right, upper left, lower right, lower left; a piece left out empties its slot.</summary>
+    static void PutSleeves(int[] arms, string folder, bool upper, bool lowerRight, bool lowerLeft)
+    {
         PutOrEmpty(arms[0], upper ? folder + "UpperArm_R" : null);
         PutOrEmpty(arms[1], upper ? folder + "UpperArm_L" : null);
-        PutOrEmpty(arms[2], lower ? folder + "LowerArm_R" : null);
-        PutOrEmpty(arms[3], lower ? folder + "LowerArm_L" : null);
+        PutOrEmpty(arms[2], lowerRight ? folder + "LowerArm_R" : null);
+        PutOrEmpty(arms[3], lowerLeft ? folder + "LowerArm_L" : null);
     }
 
     /// <summary>
