@@ -40,7 +40,7 @@ public sealed partial class ParticleEmitter
             quadVerts[v + 2] = new DrawVertex(Vector2.Transform(p.position + right + up, simToPass), new Vector2(uv.xMax, uv.yMax), c32);
             quadVerts[v + 3] = new DrawVertex(Vector2.Transform(p.position - right + up, simToPass), new Vector2(uv.xMin, uv.yMax), c32);
         }
-        pass.AddTriangles(sprite?.texture, quadVerts.AsSpan(0, count * 4), quadIndices.AsSpan(0, count * 6), blend, clip);
+        pass.AddTriangles(sprite?.texture ?? ParticleDefaults.Dot, quadVerts.AsSpan(0, count * 4), quadIndices.AsSpan(0, count * 6), blend, clip);
     }
 
     void EnsureBuffers(int n)

@@ -44,7 +44,7 @@ public sealed partial class ParticleEmitter : Renderer, IColorTarget
     /// <summary>Multiplies the start size by age (0..1); null: none.</summary>
     public AnimationCurve? sizeOverLife;
 
-    /// <summary>Drawn for each particle, its height following the sprite's shape; null: plain squares.</summary>
+    /// <summary>Drawn for each particle, its height following the sprite's shape; null: a soft round dot.</summary>
     public Sprite? sprite;
     public BlendMode blend = BlendMode.Alpha;
     public int maxParticles = 100;

@@ -28,15 +28,31 @@ public sealed partial class SpriteMeshSlot : Renderer, IColorTarget
     /// <summary>The skeleton the slot deforms with: its own, else the nearest one above it.</summary>
     public Skeleton? ResolvedSkeleton => skeleton ? skeleton : GetComponentInParent<Skeleton>(includeInactive: true);
 
+    /// <summary>Cameras skip the slot; a canvas draws it through <see cref="DrawTo"/> (see <see cref="UI.SpriteMeshSlotGraphic"/>).</summary>
+    public bool inCanvas;
+
     public override void Draw(RenderPass pass)
+    {
+        if (!inCanvas) DrawTo(pass, Matrix4x4.Identity);
+    }
+
+    /// <summary>
+    /// Appends the deformed mesh to <paramref name="pass"/>: world positions mapped by
+    /// <paramref name="worldToPass"/> (identity for cameras and for canvases, whose world is the screen),
+    /// clipped to <paramref name="clip"/>, opacity multiplied by <paramref name="alpha"/>.
+    /// </summary>
+    public void DrawTo(RenderPass pass, Matrix4x4 worldToPass, RectF? clip = null, float alpha = 1f)
     {
         var m = mesh;
         if (m == null || !IsDrawable(m)) return;
         var skel = ResolvedSkeleton;
         int n = m.vertices.Length;
         if (vertexBuffer.Length < n) vertexBuffer = new DrawVertex[n];
-        var tint = (color * materialColor).ToColor32();
-        var toWorld = skel != null ? skel.transform.localToWorldMatrix : transform.localToWorldMatrix;
+        var c = color * materialColor;
+        c.a *= alpha;
+        if (c.a <= 0) return;
+        var tint = c.ToColor32();
+        var toWorld = (skel != null ? skel.transform.localToWorldMatrix : transform.localToWorldMatrix) * worldToPass;
         var skin = skel != null ? SkinMatrices(m, skel) : null;
         for (int i = 0; i < n; i++)
         {
@@ -44,7 +60,7 @@ public sealed partial class SpriteMeshSlot : Renderer, IColorTarget
             var uv = i < m.uvs.Length ? m.uvs[i] : Vector2.Zero;
             vertexBuffer[i] = new DrawVertex(Vector2.Transform(p, toWorld), uv, tint);
         }
-        pass.AddTriangles(m.texture, vertexBuffer.AsSpan(0, n), m.triangles);
+        pass.AddTriangles(m.texture, vertexBuffer.AsSpan(0, n), m.triangles, BlendMode.Alpha, clip);
     }
 
     /// <summary>Vertex <paramref name="i"/> of the mesh carried by its bones, in skeleton space.</summary>

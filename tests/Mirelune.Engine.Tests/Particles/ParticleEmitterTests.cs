@@ -132,4 +132,27 @@ public class ParticleEmitterTests
         Assert.Equal(12 * 4, canvasPass.vertices.Count);
         Assert.All(canvasPass.vertices, v => Assert.Equal(64, v.color.a));
     }
+
+    [Fact]
+    public void Emitter_under_a_canvas_draws_in_the_overlay_with_the_group_alpha()
+    {
+        var host = new HeadlessHost(forgetScenes: true);
+        new GameObject("Cam").AddComponent<Camera>();
+        var canvas = new GameObject("Canvas", rect: true).AddComponent<Engine.UI.Canvas>();
+        var go = new GameObject("Burst", canvas.transform, rect: true);
+        go.AddComponent<Engine.UI.CanvasGroup>().alpha = 0.5f;
+        var e = go.AddComponent<ParticleEmitter>();
+        go.AddComponent<Engine.UI.ParticleEmitterGraphic>();
+        e.playOnAwake = false;
+        e.rateOverTime = 0;
+        e.bursts.Add(new ParticleBurst(0, 5));
+        e.startSize = new FloatRange(40);
+        e.Play();
+        host.Step();
+        var frame = FrameRenderer.LastFrame!;
+        Assert.Empty(frame.passes.Single(p => p.label == "Cam").vertices);
+        var overlay = frame.passes.Single(p => p.label == "overlay");
+        Assert.Equal(20, overlay.vertices.Count);
+        Assert.All(overlay.vertices, v => Assert.Equal(128, v.color.a));
+    }
 }
