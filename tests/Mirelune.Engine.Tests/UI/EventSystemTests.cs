@@ -33,7 +33,6 @@ public class EventSystemTests
         {
             events = new GameObject("EventSystem").AddComponent<EventSystem>();
             finger = new PointerScript(ui);
-            events.inputOverride = finger;
             var b = Box("Button", ui.root, 200, 100);
             b.gameObject.AddComponent<Image>();
             button = b.gameObject.AddComponent<Button>();

@@ -1,38 +1,35 @@
 using System.Numerics;
-using Mirelune.Engine.UI;
 
 namespace Mirelune.Engine.Tests.UI;
 
-/// <summary>Feeds the event system a pointer frame by frame, like a finger on the screen.</summary>
-sealed class PointerScript : UIInput
+/// <summary>Feeds the platform input frame by frame, like a finger on the screen and a keyboard.</summary>
+sealed class PointerScript
 {
     readonly UiFixture ui;
     Vector2 pos = new(-1000, -1000);
-    bool held, down, up;
-    float notches;
+    bool held;
 
-    public PointerScript(UiFixture ui) { this.ui = ui; }
-
-    public override Vector2 pointerPosition => pos;
-    public override bool pointerHeld => held;
-    public override bool pointerDown => down;
-    public override bool pointerUp => up;
-    public override float scrollNotches => notches;
-    public override string typedText => "";
-    public override bool EditKeyDown(EditKey key) => false;
-    public override bool shiftHeld => false;
-    public override bool controlHeld => false;
-
-    void Frame()
+    public PointerScript(UiFixture ui)
     {
+        this.ui = ui;
+        RawInput.Reset();
+    }
+
+    /// <summary>Runs one frame with the pointer at <see cref="pos"/>, after <paramref name="extra"/> fed this frame's keys or text.</summary>
+    void Frame(Action? extra = null)
+    {
+        RawInput.BeginFrame();
+        RawInput.SetPointer(pos, new[] { held });
+        extra?.Invoke();
         ui.Frame();
-        down = up = false;
-        notches = 0;
     }
 
     public void MoveTo(Vector2 p) { pos = p; Frame(); }
-    public void Press(Vector2 p) { pos = p; held = true; down = true; Frame(); }
-    public void Release() { held = false; up = true; Frame(); }
+
+    /// <summary>Frames with nothing new from the user.</summary>
+    public void Idle(int frames = 1) { for (int i = 0; i < frames; i++) Frame(); }
+    public void Press(Vector2 p) { pos = p; held = true; Frame(); }
+    public void Release() { held = false; Frame(); }
     public void Tap(Vector2 p) { Press(p); Release(); }
 
     /// <summary>Press, move by <paramref name="delta"/> in <paramref name="steps"/> frames, release.</summary>
@@ -43,5 +40,22 @@ sealed class PointerScript : UIInput
         if (release) Release();
     }
 
-    public void Wheel(Vector2 p, float n) { pos = p; notches = n; Frame(); }
+    public void Wheel(Vector2 p, float n) { pos = p; Frame(() => RawInput.AddScroll(n)); }
+
+    public void Type(string text) => Frame(() => RawInput.AddText(text));
+
+    /// <summary>Presses and lets go of a key within one frame (with Shift held when asked).</summary>
+    public void Key(KeyCode key, bool shift = false)
+    {
+        Frame(() =>
+        {
+            if (shift) RawInput.SetKey(KeyCode.LeftShift, true);
+            RawInput.SetKey(key, true);
+        });
+        Frame(() =>
+        {
+            RawInput.SetKey(key, false);
+            RawInput.SetKey(KeyCode.LeftShift, false);
+        });
+    }
 }

@@ -19,7 +19,6 @@ public class ScrollRectTests
         {
             var ev = new GameObject("EventSystem").AddComponent<EventSystem>();
             finger = new PointerScript(ui);
-            ev.inputOverride = finger;
             var view = Rect("Scroll", ui.root, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(450, 200));
             view.gameObject.AddComponent<Image>();
             scroll = view.gameObject.AddComponent<ScrollRect>();

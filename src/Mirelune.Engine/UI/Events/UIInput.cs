@@ -28,7 +28,10 @@ public abstract class UIInput
     public abstract bool controlHeld { get; }
 
     /// <summary>The input the event systems read unless they have their own.</summary>
-    public static UIInput Default { get; set; } = new NoInput();
+    public static UIInput Default { get; set; } = new RawUIInput();
+
+    /// <summary>An input that reports nothing (a pointer far off the screen).</summary>
+    public static UIInput None { get; } = new NoInput();
 
     sealed class NoInput : UIInput
     {
