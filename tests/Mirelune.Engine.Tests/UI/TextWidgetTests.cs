@@ -53,9 +53,9 @@ public class TextWidgetTests
         Assert.True(s.field.isFocused);
         Assert.Equal(new[] { "select:Her name" }, s.log);
 
-        s.finger.Type("Ана 😀");
-        Assert.Equal("Ана 😀", s.field.text);
-        Assert.Equal("Ана 😀", s.label.text);
+        s.finger.Type("Ана 🌸");
+        Assert.Equal("Ана 🌸", s.field.text);
+        Assert.Equal("Ана 🌸", s.label.text);
         s.finger.Key(KeyCode.Backspace);             // the emoji goes as one character
         Assert.Equal("Ана ", s.field.text);
         s.finger.Key(KeyCode.LeftArrow);
@@ -67,7 +67,7 @@ public class TextWidgetTests
         s.finger.Key(KeyCode.Return);
         Assert.False(s.field.isFocused);
         Assert.Equal("end:Mia ", s.log[^1]);
-        Assert.Equal(new[] { "value:Ана 😀", "value:Ана ", "value:Mia " }, s.log.Where(l => l.StartsWith("value:")));
+        Assert.Equal(new[] { "value:Ана 🌸", "value:Ана ", "value:Mia " }, s.log.Where(l => l.StartsWith("value:")));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class TextWidgetTests
         Assert.True(s.placeholder.enabled);
         s.finger.Tap(s.center);
         s.finger.Type("abc");
-        s.finger.Type("de😀f");
+        s.finger.Type("de🌸f");
         Assert.Equal("abcde", s.field.text);
         Assert.False(s.placeholder.enabled);
         s.field.text = "123456789";
