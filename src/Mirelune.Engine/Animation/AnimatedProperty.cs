@@ -7,6 +7,8 @@ public enum AnimatedProperty
     /// <summary>Degrees about z.</summary>
     RotationZ,
     ScaleX, ScaleY, ScaleZ,
+    /// <summary>Size of a UI rectangle (its size delta); nothing on a plain transform.</summary>
+    SizeX, SizeY,
     /// <summary>Opacity: a canvas group's alpha, else the alpha of the object's colour.</summary>
     Alpha,
     ColorR, ColorG, ColorB, ColorA,
@@ -26,6 +28,8 @@ public static class AnimatedProperties
         ["scale.x"] = AnimatedProperty.ScaleX, ["localScale.x"] = AnimatedProperty.ScaleX,
         ["scale.y"] = AnimatedProperty.ScaleY, ["localScale.y"] = AnimatedProperty.ScaleY,
         ["scale.z"] = AnimatedProperty.ScaleZ, ["localScale.z"] = AnimatedProperty.ScaleZ,
+        ["size.x"] = AnimatedProperty.SizeX, ["sizeDelta.x"] = AnimatedProperty.SizeX,
+        ["size.y"] = AnimatedProperty.SizeY, ["sizeDelta.y"] = AnimatedProperty.SizeY,
         ["alpha"] = AnimatedProperty.Alpha,
         ["color.r"] = AnimatedProperty.ColorR, ["colour.r"] = AnimatedProperty.ColorR,
         ["color.g"] = AnimatedProperty.ColorG, ["colour.g"] = AnimatedProperty.ColorG,

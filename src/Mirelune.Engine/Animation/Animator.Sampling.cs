@@ -4,6 +4,7 @@ public sealed partial class Animator
 {
     [NotCloned] List<PropertyBinding?>? bindings;
     [NotCloned] Dictionary<AnimationClip, int[]>? curveSlots;
+    [NotCloned] Dictionary<(string, AnimatedProperty), int>? slotByKey;
     [NotCloned] float[] blended = Array.Empty<float>(), lastWritten = Array.Empty<float>();
     [NotCloned] float[] fromValues = Array.Empty<float>(), toValues = Array.Empty<float>();
     [NotCloned] bool[] fromHas = Array.Empty<bool>(), toHas = Array.Empty<bool>();
@@ -17,21 +18,41 @@ public sealed partial class Animator
         if (bindings != null) return;
         bindings = new List<PropertyBinding?>();
         curveSlots = new Dictionary<AnimationClip, int[]>(ReferenceEqualityComparer.Instance);
-        var slotByKey = new Dictionary<(string, AnimatedProperty), int>();
-        foreach (var clip in controllerRef!.layers.SelectMany(l => l.states).Select(s => s.clip).OfType<AnimationClip>().Distinct())
-        {
-            if (curveSlots.ContainsKey(clip)) continue;
-            var slots = new int[clip.curves.Count];
-            for (int i = 0; i < slots.Length; i++) slots[i] = SlotFor(clip, clip.curves[i], slotByKey);
-            curveSlots[clip] = slots;
-        }
-        int n = bindings.Count;
-        blended = new float[n];
-        fromValues = new float[n];
-        toValues = new float[n];
-        fromHas = new bool[n];
-        toHas = new bool[n];
-        lastWritten = Enumerable.Repeat(float.NaN, n).ToArray();
+        slotByKey = new Dictionary<(string, AnimatedProperty), int>();
+        foreach (var clip in controllerRef!.layers.SelectMany(l => l.states).Select(s => s.clip).OfType<AnimationClip>())
+            BindClip(clip);
+        SizeBuffers();
+    }
+
+    /// <summary>Slots of a clip's curves, binding the clip first when it is new (a state's clip was replaced).</summary>
+    int[] SlotsOf(AnimationClip clip)
+    {
+        if (curveSlots!.TryGetValue(clip, out var slots) && slots.Length == clip.curves.Count) return slots;
+        slots = BindClip(clip);
+        SizeBuffers();
+        return slots;
+    }
+
+    int[] BindClip(AnimationClip clip)
+    {
+        var slots = new int[clip.curves.Count];
+        for (int i = 0; i < slots.Length; i++) slots[i] = SlotFor(clip, clip.curves[i], slotByKey!);
+        curveSlots![clip] = slots;
+        return slots;
+    }
+
+    void SizeBuffers()
+    {
+        int n = bindings!.Count;
+        if (blended.Length == n) return;
+        int old = lastWritten.Length;
+        Array.Resize(ref blended, n);
+        Array.Resize(ref fromValues, n);
+        Array.Resize(ref toValues, n);
+        Array.Resize(ref fromHas, n);
+        Array.Resize(ref toHas, n);
+        Array.Resize(ref lastWritten, n);
+        for (int i = old; i < n; i++) lastWritten[i] = float.NaN;
     }
 
     int SlotFor(AnimationClip clip, ClipCurve curve, Dictionary<(string, AnimatedProperty), int> slotByKey)
@@ -48,7 +69,7 @@ public sealed partial class Animator
         if (target == null)
             Report("#path" + path, $"Clip '{clip.name}' animates '{path}', which is not below '{name}'.");
         else if ((binding = PropertyBinding.Create(target, property)) == null)
-            Report("#colour" + path, $"Clip '{clip.name}' animates the colour of '{path}', which has nothing coloured.");
+            Report("#kind" + path + curve.property, $"Clip '{clip.name}' animates {curve.property} of '{path}', which has nothing to take it.");
         bindings!.Add(binding);
         slotByKey[(path, property)] = bindings.Count - 1;
         return bindings.Count - 1;
@@ -92,7 +113,8 @@ public sealed partial class Animator
     {
         Array.Clear(has);
         var clip = p.state.clip;
-        if (clip == null || !curveSlots!.TryGetValue(clip, out var slots)) return;
+        if (clip == null) return;
+        var slots = SlotsOf(clip);
         float t = p.clipTime;
         for (int k = 0; k < slots.Length && k < clip.curves.Count; k++)
         {

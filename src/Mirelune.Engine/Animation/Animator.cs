@@ -86,6 +86,8 @@ public sealed partial class Animator : Component
         layers = null;
         values = null;
         bindings = null;
+        blended = lastWritten = fromValues = toValues = Array.Empty<float>();
+        fromHas = toHas = Array.Empty<bool>();
         evaluatedFrames = 0;
     }
 

@@ -30,11 +30,13 @@ sealed class PropertyBinding
         }
     }
 
-    /// <summary>Null when the property needs a colour and the object has nothing to colour.</summary>
+    /// <summary>Null when the property needs a colour and the object has nothing to colour, or a size and it is no UI rectangle.</summary>
     public static PropertyBinding? Create(Transform target, AnimatedProperty property)
     {
         var b = new PropertyBinding(target, property);
         if (property is >= AnimatedProperty.Alpha and <= AnimatedProperty.ColorA && b.alphaTarget == null && b.colorTarget == null && b.sprite == null)
+            return null;
+        if (property is AnimatedProperty.SizeX or AnimatedProperty.SizeY && target is not RectTransform)
             return null;
         b.defaultValue = b.Read();
         return b;
@@ -54,6 +56,8 @@ sealed class PropertyBinding
             case AnimatedProperty.ScaleX: return target.localScale.X;
             case AnimatedProperty.ScaleY: return target.localScale.Y;
             case AnimatedProperty.ScaleZ: return target.localScale.Z;
+            case AnimatedProperty.SizeX: return ((RectTransform)target).sizeDelta.X;
+            case AnimatedProperty.SizeY: return ((RectTransform)target).sizeDelta.Y;
             case AnimatedProperty.Active: return target.gameObject.activeSelf ? 1 : 0;
             case AnimatedProperty.Alpha when alphaTarget != null: return alphaTarget.alpha;
         }
@@ -84,6 +88,8 @@ sealed class PropertyBinding
             case AnimatedProperty.ScaleX: target.localScale = target.localScale with { X = v }; return;
             case AnimatedProperty.ScaleY: target.localScale = target.localScale with { Y = v }; return;
             case AnimatedProperty.ScaleZ: target.localScale = target.localScale with { Z = v }; return;
+            case AnimatedProperty.SizeX: { var r = (RectTransform)target; r.sizeDelta = r.sizeDelta with { X = v }; return; }
+            case AnimatedProperty.SizeY: { var r = (RectTransform)target; r.sizeDelta = r.sizeDelta with { Y = v }; return; }
             case AnimatedProperty.Active:
                 bool on = v >= 0.5f;
                 if (target.gameObject.activeSelf != on) target.gameObject.SetActive(on);

@@ -23,6 +23,9 @@ public static class AudioSystem
         }
     }
 
+    /// <summary>Multiplies every voice (a host's "no sound" switch sets it to 0); applied within a frame.</summary>
+    public static float masterVolume { get; set; } = 1f;
+
     /// <summary>The backend as a recorder (null when a host's real backend is in use).</summary>
     public static RecordingAudioBackend? Recorder => backend as RecordingAudioBackend;
 
@@ -68,7 +71,7 @@ public static class AudioSystem
         var s = v.source;
         if (s.mute) return 0;
         float group = s.outputAudioMixerGroup?.effectiveVolume ?? 1;
-        return Math.Clamp(s.volume * v.volumeScale * group, 0, 1);
+        return Math.Clamp(s.volume * v.volumeScale * group * masterVolume, 0, 1);
     }
 
     static void Hook()

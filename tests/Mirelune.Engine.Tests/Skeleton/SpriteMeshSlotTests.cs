@@ -101,4 +101,18 @@ public class SpriteMeshSlotTests
         Assert.Empty(Drawn(slot));
         Assert.True(Log.RecentContains("broken"));
     }
+
+    [Fact]
+    public void Copied_rig_deforms_with_its_own_bones()
+    {
+        var (skel, a, _, slot) = Rig();
+        slot.mesh = SpriteMesh.Quad("q", null, new RectF(0, 0, 1, 1), "A");
+        var copy = EngineObject.Instantiate(skel.gameObject);
+        var copySkel = copy.GetComponent<Engine.Skeleton>()!;
+        Assert.Same(copy.transform.Find("A"), copySkel.GetBone("A"));
+        a.localPosition = new Vector3(100, 0, 0);
+        var copySlot = copy.GetComponentInChildren<SpriteMeshSlot>()!;
+        Assert.Same(copySkel, copySlot.ResolvedSkeleton);
+        Near(new Vector2(10, 0), Drawn(copySlot)[0]);
+    }
 }
