@@ -1,0 +1,163 @@
+using Mirelune.ArtForge.World.Drawing;
+using SkiaSharp;
+using static Mirelune.ArtForge.World.Drawing.Shapes;
+
+namespace Mirelune.ArtForge.World.Interface;
+
+/// <summary>
+/// The category icons, drawn in a 160 x 160 box with the game's cel shading. <c>girl</c> picks the
+/// feminine cut where the two sides differ. This file: skin, hair and face categories.
+/// </summary>
+public static partial class CategoryGlyphs
+{
+    static readonly SKColor SkinTone = Hue.Hex("F3C4A2");
+    static readonly SKColor HairBrown = Hue.Hex("8A5434");
+
+    static void SkinColor(SKCanvas c, bool girl)
+    {
+        var tones = new[] { Hue.Hex("FBE0CF"), Hue.Hex("E1A47C"), Hue.Hex("9A6040"), Hue.Hex("5E3826") };
+        for (int i = 0; i < tones.Length; i++)
+        {
+            double a = -Math.PI / 2 + i * Math.PI / 2 + Math.PI / 4;
+            using var drop = Circle(80 + (float)Math.Cos(a) * 30, 80 + (float)Math.Sin(a) * 30, 34);
+            Toon.Fill(c, drop, tones[i], 4);
+        }
+        using var sparkle = Sparkle(122, 32, 16);
+        Toon.Flat(c, sparkle, SKColors.White, 2.5f, Theme.Rose);
+    }
+
+    static void Hair(SKCanvas c, bool girl)
+    {
+        if (girl)
+        {
+            using var back = Smooth(P(80, 14), P(128, 34), P(142, 90), P(146, 146), P(110, 138), P(80, 120), P(50, 138), P(14, 146), P(18, 90), P(32, 34));
+            Toon.Fill(c, back, HairBrown, 4.5f);
+            using var face = Ellipse(80, 80, 34, 40);
+            Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
+            using var fringe = Smooth(P(44, 74), P(50, 40), P(80, 30), P(112, 42), P(118, 76), P(98, 56), P(76, 62));
+            Toon.Fill(c, fringe, HairBrown, 4.5f, 6);
+            using var bow = Heart(116, 40, 30);
+            Toon.Fill(c, bow, Theme.Rose, 3);
+        }
+        else
+        {
+            using var face = Ellipse(80, 92, 38, 44);
+            Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
+            using var hair = Smooth(P(38, 96), P(34, 56), P(56, 26), P(96, 20), P(126, 40), P(124, 86), P(112, 62), P(84, 58), P(58, 66));
+            Toon.Fill(c, hair, HairBrown, 4.5f);
+            using var quiff = Smooth(P(70, 30), P(96, 12), P(122, 24), P(104, 34));
+            Toon.Fill(c, quiff, Hue.Light(HairBrown, 0.1f), 4f, 4, false);
+        }
+    }
+
+    static void Mouth(SKCanvas c, bool girl)
+    {
+        var lip = Hue.Hex("E2456E");
+        using var upper = new SKPath();
+        upper.MoveTo(18, 84);
+        upper.CubicTo(40, 60, 60, 50, 80, 66);
+        upper.CubicTo(100, 50, 120, 60, 142, 84);
+        upper.CubicTo(110, 90, 50, 90, 18, 84);
+        upper.Close();
+        using var lower = new SKPath();
+        lower.MoveTo(20, 86);
+        lower.CubicTo(50, 92, 110, 92, 140, 86);
+        lower.CubicTo(124, 128, 36, 128, 20, 86);
+        lower.Close();
+        Toon.Fill(c, lower, lip, 4.5f, 8);
+        Toon.Fill(c, upper, Hue.Shade(lip, 0.06f), 4.5f, 5, false);
+        using var shine = Ellipse(96, 104, 14, 5);
+        Toon.Flat(c, shine, Hue.Hex("FFFFFF", 170));
+    }
+
+    static void Eyes(SKCanvas c, bool girl)
+    {
+        using var white = new SKPath();
+        white.MoveTo(16, 84);
+        white.CubicTo(44, 40, 116, 40, 144, 84);
+        white.CubicTo(116, 124, 44, 124, 16, 84);
+        white.Close();
+        Toon.Fill(c, white, Hue.Hex("FFFFFF"), 4.5f, 6, false);
+        c.Save();
+        c.ClipPath(white, SKClipOperation.Intersect, true);
+        using var iris = Circle(80, 84, 30);
+        Toon.Fill(c, iris, girl ? Hue.Hex("4A9AD8") : Hue.Hex("6A8A4A"), 3, 6, false);
+        using (var pupil = Paints.Fill(Hue.Hex("2A1A30"))) c.DrawCircle(80, 84, 13, pupil);
+        using (var glint = Paints.Fill(SKColors.White)) { c.DrawCircle(90, 74, 7, glint); c.DrawCircle(70, 94, 3, glint); }
+        c.Restore();
+        using var lid = Paints.Stroke(Hue.Hex("4A2638"), 7);
+        using var lidLine = new SKPath();
+        lidLine.MoveTo(16, 84);
+        lidLine.CubicTo(44, 40, 116, 40, 144, 84);
+        c.DrawPath(lidLine, lid);
+        if (girl)
+            foreach (var (x, y, dx, dy) in new[] { (30f, 64f, -10f, -12f), (52f, 52f, -4f, -16f), (108f, 52f, 4f, -16f), (130f, 64f, 10f, -12f) })
+                c.DrawLine(x, y, x + dx, y + dy, lid);
+    }
+
+    static void Eyeshadow(SKCanvas c, bool girl)
+    {
+        using var compact = RoundRect(18, 30, 124, 100, 22);
+        Toon.DropShadow(c, compact, 8, 4);
+        Toon.Fill(c, compact, Hue.Hex("F7C6D4"), 4.5f, 6);
+        var pans = new[] { Hue.Hex("C77DDB"), Hue.Hex("F28AA0"), Hue.Hex("F4C27A"), Hue.Hex("8A6CC0") };
+        for (int i = 0; i < 4; i++)
+        {
+            using var pan = Circle(50 + (i % 2) * 60, 58 + (i / 2) * 44, 18);
+            Toon.Fill(c, pan, pans[i], 3);
+        }
+        using var brush = Paints.Stroke(Hue.Hex("6E3460"), 7);
+        c.DrawLine(116, 136, 146, 106, brush);
+        using var tip = Ellipse(150, 102, 10, 7);
+        Toon.Fill(c, tip, Hue.Hex("2A1A30"), 0, 2, false);
+    }
+
+    static void Eyebrows(SKCanvas c, bool girl)
+    {
+        foreach (bool right in new[] { false, true })
+        {
+            c.Save();
+            if (right) c.Scale(-1, 1, 80, 0);
+            using var brow = new SKPath();
+            brow.MoveTo(16, 78);
+            brow.CubicTo(26, 52, 52, 44, 72, 54);
+            brow.LineTo(70, 66);
+            brow.CubicTo(52, 60, 32, 66, 16, 78);
+            brow.Close();
+            Toon.Fill(c, brow, Hue.Hex("7A4A30"), 3.5f, 3, false);
+            using var lash = Paints.Stroke(Hue.Hex("4A2638"), 6);
+            c.DrawArc(new SKRect(22, 90, 70, 124), 200, 140, false, lash);
+            c.Restore();
+        }
+    }
+
+    static void Earrings(SKCanvas c, bool girl)
+    {
+        foreach (float x in new[] { 48f, 112f })
+        {
+            using var hook = Paints.Stroke(Hue.Hex("D9A24A"), 5);
+            c.DrawArc(new SKRect(x - 12, 14, x + 12, 44), 180, 200, false, hook);
+            c.DrawLine(x, 44, x, 62, hook);
+            using var gem = new SKPath();
+            gem.MoveTo(x, 60);
+            gem.CubicTo(x + 26, 90, x + 26, 130, x, 138);
+            gem.CubicTo(x - 26, 130, x - 26, 90, x, 60);
+            gem.Close();
+            Toon.Fill(c, gem, Theme.Rose, 4);
+        }
+    }
+
+    static void Beard(SKCanvas c, bool girl)
+    {
+        using var face = Ellipse(80, 70, 46, 56);
+        Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
+        using var beard = Smooth(P(34, 64), P(44, 116), P(80, 150), P(116, 116), P(126, 64), P(112, 96), P(80, 104), P(48, 96));
+        Toon.Fill(c, beard, HairBrown, 4.5f);
+        using var moustache = Smooth(P(52, 92), P(80, 80), P(108, 92), P(94, 98), P(80, 92), P(66, 98));
+        Toon.Fill(c, moustache, Hue.Shade(HairBrown, 0.1f), 3.5f, 3, false);
+        using var mouth = Paints.Stroke(Hue.Hex("8A3A3A"), 4);
+        c.DrawArc(new SKRect(70, 98, 90, 110), 20, 140, false, mouth);
+        using var hair = Smooth(P(34, 60), P(40, 24), P(80, 8), P(120, 24), P(126, 60), P(110, 40), P(80, 34), P(50, 40));
+        Toon.Fill(c, hair, HairBrown, 4.5f, 5);
+    }
+}

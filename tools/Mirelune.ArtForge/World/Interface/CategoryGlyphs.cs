@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Mirelune.ArtForge.World.Interface;
+
+public static partial class CategoryGlyphs
+{
+    /// <summary>The girl's categories in the editor's order.</summary>
+    public static readonly string[] Girl =
+    {
+        "SkinColor", "Hair", "Mouth", "Eyes", "Eyeshadow", "Eyebrows", "Earrings", "Dress", "Shirt",
+        "Pants", "Skirt", "Jacket", "Glasses", "Scarf", "Bags", "Socks", "Shoes",
+    };
+
+    /// <summary>The boy's categories in the editor's order.</summary>
+    public static readonly string[] Boy =
+    {
+        "SkinColor", "Hair", "Eyes", "Beard", "Shirt", "Pants", "Jacket", "Shoes", "Scarf", "Flowers", "Tie", "Glasses",
+    };
+
+    /// <summary>Draws the icon of <paramref name="category"/> into a 160 x 160 box.</summary>
+    public static void Draw(SKCanvas c, string category, bool girl)
+    {
+        Action<SKCanvas, bool> glyph = category switch
+        {
+            "SkinColor" => SkinColor, "Hair" => Hair, "Mouth" => Mouth, "Eyes" => Eyes, "Eyeshadow" => Eyeshadow,
+            "Eyebrows" => Eyebrows, "Earrings" => Earrings, "Dress" => Dress, "Shirt" => Shirt, "Pants" => Pants,
+            "Skirt" => Skirt, "Jacket" => Jacket, "Glasses" => Glasses, "Scarf" => Scarf, "Bags" => Bags,
+            "Socks" => Socks, "Shoes" => Shoes, "Beard" => Beard, "Flowers" => Flowers, "Tie" => Tie,
+            _ => throw new ArgumentException($"No icon for category '{category}'."),
+        };
+        glyph(c, girl);
+    }
+}
