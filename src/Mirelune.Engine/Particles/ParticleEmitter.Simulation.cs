@@ -140,7 +140,7 @@ public sealed partial class ParticleEmitter
             size = startSize.Pick(random),
             rotation = startRotation.Pick(random),
             angularVelocity = angularVelocity.Pick(random),
-            color = startColor,
+            color = startColorRandom?.Evaluate((float)random.NextDouble()) ?? startColor,
         };
         if (simulationSpace == ParticleSimulationSpace.World)
         {

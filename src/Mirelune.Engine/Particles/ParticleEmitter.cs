@@ -37,6 +37,8 @@ public sealed partial class ParticleEmitter : Renderer, IColorTarget
     /// <summary>Degrees per second.</summary>
     public FloatRange angularVelocity = new(0f);
     public Color startColor = Color.white;
+    /// <summary>When set, each particle starts with the colour of a random point of it instead of <see cref="startColor"/>.</summary>
+    public ColorGradient? startColorRandom;
     /// <summary>Acceleration in units per second squared, in the simulation space.</summary>
     public Vector2 gravity;
     /// <summary>Multiplied into each particle's colour by its age (0 birth .. 1 death); null: none.</summary>
