@@ -13,6 +13,16 @@ public sealed class ColorCollection : Component
     public Color[] skinColors = Array.Empty<Color>();
     public Color[] eyeColors = Array.Empty<Color>();
 
+    /// <summary>The shipped swatch lists.</summary>
+    public const string SkinColorsResource = "XML/SkinColors", EyeColorsResource = "XML/EyeColors";
+
+    /// <summary>Fills both swatch arrays from colour list resources (the palette's file format).</summary>
+    public void LoadSwatches(string skinResource = SkinColorsResource, string eyeResource = EyeColorsResource)
+    {
+        skinColors = Parser.ReadColorList(skinResource).ToArray();
+        eyeColors = Parser.ReadColorList(eyeResource).ToArray();
+    }
+
     protected override void Start()
     {
         if (!instance) instance = this;
