@@ -24,6 +24,25 @@ public sealed class Skeleton : Component
         RecordBindPose(name, bone);
     }
 
+    /// <summary>
+    /// Adds every transform below <paramref name="root"/> (and the root itself unless told not to) as a bone
+    /// named like its object. A name met twice keeps the first (depth first, in child order) and is reported.
+    /// </summary>
+    public void AddBonesFrom(Transform root, bool includeRoot = true)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Walk(Transform t, bool add)
+        {
+            if (add)
+            {
+                if (!seen.Add(t.name)) Log.Warning($"Skeleton '{name}' has two bones named '{t.name}'; the first is used.");
+                else AddBone(t.name, t);
+            }
+            foreach (var c in t.Children) Walk(c, true);
+        }
+        Walk(root, includeRoot);
+    }
+
     public Transform? GetBone(string name) => bones.TryGetValue(name, out var t) && t ? t : null;
 
     /// <summary>Records every bone's present placement, relative to this skeleton, as its bind pose.</summary>

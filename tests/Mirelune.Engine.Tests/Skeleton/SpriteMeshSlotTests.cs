@@ -115,4 +115,20 @@ public class SpriteMeshSlotTests
         Assert.Same(copySkel, copySlot.ResolvedSkeleton);
         Near(new Vector2(10, 0), Drawn(copySlot)[0]);
     }
+
+    [Fact]
+    public void Bones_from_a_hierarchy_are_named_by_their_objects_and_a_repeated_name_keeps_the_first()
+    {
+        new HeadlessHost(forgetScenes: true);
+        var root = new GameObject("Root");
+        var hips = new GameObject("Hips", root.transform, false).transform;
+        var arm = new GameObject("Arm", hips, false).transform;
+        new GameObject("Arm", root.transform, false);
+        var skel = root.AddComponent<Engine.Skeleton>();
+        Log.ClearRecent();
+        skel.AddBonesFrom(hips);
+        skel.AddBonesFrom(root.transform, includeRoot: false);
+        Assert.Equal(new[] { "Arm", "Hips" }, skel.Bones.Keys.Order());
+        Assert.Same(arm, skel.GetBone("Arm"));
+    }
 }
