@@ -1,11 +1,25 @@
+using Mirelune.Engine;
+
 namespace Mirelune.Desktop.Benchmarks;
 
-/// <summary>"bench host|update|ui|avatar|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|frame|startup|ui|avatar|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     public static int Run(string what, TextWriter output)
     {
-        output.WriteLine($"bench {what}: not built yet");
+        Log.MinimumLevel = LogLevel.Warning;
+        output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
+        if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
+        if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
+        if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
+        if (what is "ui" or "all") HelperBenchmarks.Run("UiBenchmarks", output);
+        if (what is "avatar" or "all") HelperBenchmarks.Run("AvatarBenchmarks", output);
         return 0;
     }
+
+#if DEBUG
+    const bool IsRelease = false;
+#else
+    const bool IsRelease = true;
+#endif
 }

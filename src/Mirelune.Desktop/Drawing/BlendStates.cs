@@ -31,9 +31,6 @@ public static class BlendStates
         }
     }
 
-    /// <summary>Copies the source as it is (the screen onto the window).</summary>
-    public static void ApplyReplace() => Set(Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.ZERO);
-
     static void Set(int srcRgb, int dstRgb, int srcAlpha, int dstAlpha)
     {
         Rlgl.SetBlendFactorsSeparate(srcRgb, dstRgb, srcAlpha, dstAlpha, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);

@@ -1,5 +1,5 @@
-using Mirelune.Desktop.Automation;
 using Mirelune.Desktop.Benchmarks;
+using Mirelune.Desktop.Drawing;
 using Mirelune.Engine;
 
 namespace Mirelune.Desktop.Hosting;
@@ -17,37 +17,30 @@ public static class DesktopApp
         }
         if (options.ShowHelp) { Console.WriteLine(HostOptions.Usage); return 0; }
         if (options.Bench != null) return BenchmarkCommand.Run(options.Bench, Console.Out);
-
         if (!GameBootstrap.Prepare(options, out error)) return Fail(error);
-        IReadOnlyList<ScriptCommand>? script = null;
-        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return 1;
-        if (!GameBootstrap.TryPickScene(options, out var scene, out error)) return Fail(error);
-
-        if (options.Headless)
-        {
-            if (script == null && options.Frames <= 0) return Fail("--headless needs --script or --frames");
-            return GameSession.Run(new HeadlessFrameHost(options), options, script, scene);
-        }
-
-        using var window = WindowHost.Open(options, out error);
-        if (window == null) return Fail(error);
-        if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")
-            window.FirstFrameShown += FirstFrameMark.Print;
-        return GameSession.Run(window, options, script, scene);
+        return options.Headless ? RunHeadless(options) : RunWindow(options);
     }
 
-    static bool TryLoadScript(string file, out IReadOnlyList<ScriptCommand>? script)
+    static int RunHeadless(HostOptions options)
     {
-        script = null;
-        try
-        {
-            script = ScriptParser.Parse(File.ReadAllText(file));
-            return true;
-        }
-        catch (ScriptFailure f) { Console.Error.WriteLine($"{file}: {f}"); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        { Console.Error.WriteLine($"cannot read the script '{file}': {e.Message}"); }
-        return false;
+        if (options.ScriptFile == null && options.Frames <= 0) return Fail("--headless needs --script or --frames");
+        var host = new HeadlessFrameHost(options);
+        var ready = GameStartup.Prepare(options, warmFirstFrame: false);
+        return ready.ExitCode != 0 ? ready.ExitCode : GameSession.Run(host, options, ready.Script);
+    }
+
+    static int RunWindow(HostOptions options)
+    {
+        var device = new RaylibGraphicsDevice();
+        WindowHost.PrepareWorld(device);
+        var startup = GameStartup.Begin(options, warmFirstFrame: true);
+        using var window = WindowHost.Open(options, device, out var error);
+        var ready = startup.Finish();
+        if (window == null) return Fail(error);
+        if (ready.ExitCode != 0) return ready.ExitCode;
+        if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")
+            window.FirstFrameShown += FirstFrameMark.Print;
+        return GameSession.Run(window, options, ready.Script);
     }
 
     static int Fail(string reason)

@@ -22,7 +22,7 @@ public static class DisplayProbe
             reason = "the X client library libX11.so.6 is not installed";
             return false;
         }
-        try
+        // The library stays loaded: raylib opens it again, and unloading X11 under a process is not safe.
         {
             var open = Marshal.GetDelegateForFunctionPointer<XOpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"));
             var close = Marshal.GetDelegateForFunctionPointer<XCloseDisplay>(NativeLibrary.GetExport(x11, "XCloseDisplay"));
@@ -35,7 +35,6 @@ public static class DisplayProbe
             close(handle);
             return true;
         }
-        finally { NativeLibrary.Free(x11); }
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]

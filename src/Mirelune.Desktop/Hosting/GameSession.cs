@@ -6,9 +6,9 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>Runs the game on a host: the script when there is one, then frames until the host stops; writes --shot.</summary>
 public static class GameSession
 {
-    public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script, string scene)
+    /// <summary>Runs the loaded scene.</summary>
+    public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)
     {
-        SceneManager.LoadSceneNow(scene);
         bool shotTaken = false;
         if (script != null)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mirelune.Desktop.Audio;
 using Mirelune.Desktop.Drawing;
 using Mirelune.Desktop.Input;
 using Mirelune.Engine;
@@ -16,6 +17,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
     readonly RaylibGraphicsDevice device;
     readonly ScreenPresenter presenter;
     readonly World world;
+    readonly RaylibAudioBackend? audio;
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt;
     int frames, appliedFrameRate;
@@ -25,23 +27,36 @@ public sealed class WindowHost : IFrameHost, IDisposable
     /// <summary>While true the real mouse and keyboard are ignored (a script owns the input).</summary>
     public bool ScriptDriven { get; set; }
 
+    /// <summary>Frames as fast as they go (benchmarks), instead of the game's target frame rate.</summary>
+    public bool UnlimitedFrameRate { get; set; }
+
     /// <summary>Raised once, right after the first frame was shown.</summary>
     public event Action? FirstFrameShown;
 
-    WindowHost(HostOptions options)
+    /// <summary>A fresh world drawn by <paramref name="device"/>; the first scene may be built before the window opens.</summary>
+    public static void PrepareWorld(RaylibGraphicsDevice device)
     {
-        this.options = options;
-        device = new RaylibGraphicsDevice();
-        presenter = new ScreenPresenter(device);
         FrameRenderer.ResetOverlays();
-        world = World.Reset();
+        var world = World.Reset();
         RawInput.Reset();
         Graphics.Device = device;
         world.drawFrame = () => device.Execute(FrameRenderer.BuildFrame());
     }
 
+    WindowHost(HostOptions options, RaylibGraphicsDevice device)
+    {
+        this.options = options;
+        this.device = device;
+        presenter = new ScreenPresenter(device);
+        world = World.Current;
+        if (options.Mute) Log.Info("Sound is off (--mute).");
+        else audio = RaylibAudioBackend.TryOpen();
+        // Without a device the engine's recorder stands in: sounds keep their timing, nothing is heard.
+        AudioSystem.Backend = audio ?? (IAudioBackend)new RecordingAudioBackend();
+    }
+
     /// <summary>Opens the window; null (with a reason) when there is no display to open it on.</summary>
-    public static WindowHost? Open(HostOptions options, out string error)
+    public static WindowHost? Open(HostOptions options, RaylibGraphicsDevice device, out string error)
     {
         if (!DisplayProbe.TryOpen(out error)) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -51,7 +66,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
         // Escape is the phone's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
-        return new WindowHost(options);
+        return new WindowHost(options, device);
     }
 
     public bool Step()
@@ -61,7 +76,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
         ApplyFrameRate();
 
         double now = clock.Elapsed.TotalSeconds;
-        float dt = frames == 0 ? 1f / Math.Max(1, appliedFrameRate) : (float)Math.Clamp(now - lastFrameAt, 0, 0.1);
+        float dt = frames == 0 ? 1f / 60 : (float)Math.Clamp(now - lastFrameAt, 0, 0.1);
         lastFrameAt = now;
         world.Step(dt);
         presenter.Present();
@@ -73,8 +88,8 @@ public sealed class WindowHost : IFrameHost, IDisposable
 
     void ApplyFrameRate()
     {
-        int wanted = Screen.targetFrameRate > 0 ? Screen.targetFrameRate : 60;
-        if (wanted == appliedFrameRate) return;
+        int wanted = UnlimitedFrameRate ? 0 : Screen.targetFrameRate > 0 ? Screen.targetFrameRate : 60;
+        if (wanted == appliedFrameRate && frames > 0) return;
         Raylib.SetTargetFPS(wanted);
         appliedFrameRate = wanted;
     }
@@ -83,6 +98,8 @@ public sealed class WindowHost : IFrameHost, IDisposable
 
     public void Dispose()
     {
+        AudioSystem.Backend = new RecordingAudioBackend();
+        audio?.Dispose();
         device.Dispose();
         Raylib.CloseWindow();
     }

@@ -20,6 +20,8 @@ public class DemoWindowTests
         var script = tmp.Write("demo.txt", "# let it run a moment\nframes 5\nwait 0.1\nshot " + tmp.File("scripted.png") + "\nquit\n");
         var run = GameProcess.Run(new[] { "--scene", "demo", "--size", $"{W}x{H}", "--script", script, "--shot", tmp.File("end.png"), "--data", tmp.File("data") }, XDisplay.Name);
         Assert.True(run.ExitCode == 0, run.ToString());
+        // No sound card here: the game says so once and carries on silently.
+        Assert.Single(run.Output.Split('\n'), l => l.Contains("Sound is off"));
 
         var shot = Screenshot.Load(tmp.File("scripted.png"));
         Assert.Equal((W, H), (shot.Width, shot.Height));

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Mirelune.Desktop.Hosting;
+using Mirelune.Desktop.Scenes;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Benchmarks;
+
+/// <summary>The demo scene's whole frame (update, draw, present) in a real window, without the frame-rate wait.</summary>
+public static class DemoFrameBenchmark
+{
+    public static void Run(TextWriter output)
+    {
+        var display = XvfbServer.EnsureDisplay();
+        var options = new HostOptions { Scene = DemoScene.Name };
+        Screen.width = options.ScreenWidth;
+        Screen.height = options.ScreenHeight;
+        GameBootstrap.RegisterGame();
+        var device = new Drawing.RaylibGraphicsDevice();
+        WindowHost.PrepareWorld(device);
+        using var host = WindowHost.Open(options, device, out var error);
+        if (host == null) { output.WriteLine($"frame   skipped: {error}"); return; }
+        host.UnlimitedFrameRate = true;
+        SceneManager.LoadSceneNow(DemoScene.Name);
+        for (int i = 0; i < 120; i++) host.Step();
+        var samples = new double[600];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            host.Step();
+            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        output.WriteLine($"frame   demo scene {options.ScreenWidth}x{options.ScreenHeight} in a {options.WindowWidth}x{options.WindowHeight} window on {display}: {FrameStats.Of(samples)}");
+    }
+}

@@ -1,0 +1,66 @@
+using Mirelune.Desktop.Automation;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Hosting;
+
+/// <summary>
+/// What the game needs before its first frame, apart from the window: its scenes and script verbs
+/// registered, the script read, the first scene built and its first frame laid out once (fonts read, glyphs
+/// rasterised, text measured). Opening the window takes raylib a good part of the start-up time and needs
+/// the main thread, so this runs on a worker meanwhile. The world is not running yet, so nothing else
+/// touches it; <see cref="Finish"/> hands everything back to the main thread before the first frame.
+/// </summary>
+public sealed class GameStartup
+{
+    public sealed record Result(IReadOnlyList<ScriptCommand>? Script, int ExitCode);
+
+    readonly Task<Result> work;
+
+    GameStartup(Func<Result> prepare) { work = Task.Run(prepare); }
+
+    public static GameStartup Begin(HostOptions options, bool warmFirstFrame) => new(() => Prepare(options, warmFirstFrame));
+
+    /// <summary>Waits for the work; an exit code other than 0 means it failed and said why.</summary>
+    public Result Finish() => work.GetAwaiter().GetResult();
+
+    /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
+    public static Result Prepare(HostOptions options, bool warmFirstFrame)
+    {
+        GameBootstrap.RegisterGame();
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, 1);
+        if (!GameBootstrap.TryPickScene(options, out var scene, out var error))
+        {
+            Console.Error.WriteLine($"Mirelune cannot start: {error}");
+            return new Result(null, 2);
+        }
+        SceneManager.LoadSceneNow(scene);
+        if (warmFirstFrame) LayOutOnce();
+        return new Result(script, 0);
+    }
+
+    /// <summary>Draws what every camera and overlay shows into a throw-away list: fills the text and glyph caches.</summary>
+    static void LayOutOnce()
+    {
+        var pass = new Engine.Rendering.RenderPass();
+        try
+        {
+            foreach (var cam in Camera.allCameras) FrameRenderer.DrawCamera(cam, pass);
+        }
+        catch (Exception e) { Log.Warning($"Preparing the first frame failed: {e.Message}"); }
+    }
+
+    static bool TryLoadScript(string file, out IReadOnlyList<ScriptCommand>? script)
+    {
+        script = null;
+        try
+        {
+            script = ScriptParser.Parse(File.ReadAllText(file));
+            return true;
+        }
+        catch (ScriptFailure f) { Console.Error.WriteLine($"{file}: {f}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        { Console.Error.WriteLine($"cannot read the script '{file}': {e.Message}"); }
+        return false;
+    }
+}
