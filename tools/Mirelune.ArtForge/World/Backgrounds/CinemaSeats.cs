@@ -59,10 +59,13 @@ public static class CinemaSeats
         back.AddRoundRect(new SKRect(x, y, x + w, y + h * 1.4f), w * 0.34f, w * 0.34f);
         Toon.DropShadow(c, back, 14 + 20 * t, -6, Hue.Hex("0A0306", 150));
         Toon.Fill(c, back, tone, 2 + 3 * t, w * 0.1f, false);
+        // The padded headrest panel and the armrest beside the seat.
+        using var pad = Shapes.RoundRect(x + w * 0.14f, y + w * 0.1f, w * 0.72f, h * 0.42f, w * 0.24f);
+        Toon.Flat(c, pad, Hue.Light(tone, 0.07f), 1 + 1.5f * t, Hue.Alpha(Hue.Dark(tone, 0.4f), 0.7f));
+        using var arm = Shapes.RoundRect(x + w + w * 0.01f, y + h * 0.72f, w * 0.09f, h * 0.7f, w * 0.04f);
+        Toon.Flat(c, arm, Hue.Dark(tone, 0.55f));
         // Warm rim light from the screen along the top of the cushion.
         using var rim = Paints.Stroke(Hue.Hex("FFB39A", (byte)(110 - 60 * t)), 2 + 3 * t);
         c.DrawArc(new SKRect(x + w * 0.08f, y + 2, x + w * 0.92f, y + w * 0.6f), 200, 140, false, rim);
-        using var seam = Paints.Stroke(Hue.Alpha(Hue.Dark(tone, 0.4f), 0.6f), 1.5f + 2 * t);
-        c.DrawLine(x + w * 0.5f, y + h * 0.25f, x + w * 0.5f, y + h * 1.3f, seam);
     }
 }

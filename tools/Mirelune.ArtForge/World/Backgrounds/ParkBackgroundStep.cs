@@ -18,7 +18,7 @@ public sealed class ParkBackgroundStep : IForgeStep
 
     public void Run(ForgeContext ctx) => Picture.Write(ctx, "Backgrounds/Park.png", Width, Height, Draw);
 
-    static void Draw(SKCanvas c)
+    internal static void Draw(SKCanvas c)
     {
         Scenery.VerticalBand(c, new SKRect(0, 0, Width, Horizon), Hue.Hex("7EC0EE"), Hue.Hex("A9D6F2"), Hue.Hex("F8D8C8"), Hue.Hex("FFE6C4"));
         Scenery.LightPool(c, 860, 760, 520, Hue.Hex("FFF0C8"), 0.9f);
@@ -31,6 +31,11 @@ public sealed class ParkBackgroundStep : IForgeStep
         ParkProps.Bench(c, 860, 1340);
         ParkTrees.Foreground(c);
         ParkFlowers.Draw(c);
+        ParkProps.Bird(c, 420, 420, 1f);
+        ParkProps.Bird(c, 480, 380, 0.8f);
+        ParkProps.Bird(c, 760, 470, 0.7f);
+        ParkProps.Butterfly(c, 200, 1780, 1.6f, Hue.Hex("FFB3D0"));
+        ParkProps.Butterfly(c, 1020, 1860, 1.4f, Hue.Hex("B9A2F0"));
         Scenery.Vignette(c, Width, Height, Hue.Hex("2E4A3A"), 0.35f);
     }
 }

@@ -42,4 +42,26 @@ public static class ParkProps
         using var cap = Shapes.Polygon(Shapes.P(x - 40, y - 488), Shapes.P(x + 40, y - 488), Shapes.P(x, y - 520));
         Toon.Fill(c, cap, iron, 3, 4, false);
     }
+
+    /// <summary>A distant bird: two soft arcs.</summary>
+    public static void Bird(SKCanvas c, float x, float y, float s)
+    {
+        using var wing = Paints.Stroke(Hue.Hex("5A6A8A", 200), 4 * s);
+        c.DrawArc(new SKRect(x - 22 * s, y - 8 * s, x, y + 8 * s), 200, 120, false, wing);
+        c.DrawArc(new SKRect(x, y - 8 * s, x + 22 * s, y + 8 * s), 220, 120, false, wing);
+    }
+
+    /// <summary>A butterfly with two-tone wings, seen from the front.</summary>
+    public static void Butterfly(SKCanvas c, float x, float y, float s, SKColor wing)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            using var upper = Shapes.Ellipse(x + side * 13 * s, y - 7 * s, 13 * s, 10 * s);
+            Toon.Fill(c, upper, wing, 2 * s, 3 * s, false);
+            using var lower = Shapes.Ellipse(x + side * 9 * s, y + 9 * s, 8 * s, 7 * s);
+            Toon.Fill(c, lower, Hue.Shade(wing, 0.1f), 2 * s, 2 * s, false);
+        }
+        using var body = Shapes.RoundRect(x - 2.5f * s, y - 12 * s, 5 * s, 26 * s, 2.5f * s);
+        Toon.Flat(c, body, Hue.Hex("4A3A4E"));
+    }
 }

@@ -17,12 +17,14 @@ public sealed class RestaurantBackgroundStep : IForgeStep
 
     public void Run(ForgeContext ctx) => Picture.Write(ctx, "Backgrounds/Restaurant.png", Width, Height, Draw);
 
-    static void Draw(SKCanvas c)
+    internal static void Draw(SKCanvas c)
     {
         Scenery.VerticalBand(c, new SKRect(0, 0, Width, 1330), Hue.Hex("4A2230"), Hue.Hex("6A3338"), Hue.Hex("7A4038"));
         WallPattern(c);
         RestaurantWindow.Draw(c, new SKRect(250, 300, 950, 1240));
         Wainscot(c);
+        Sconce(c, 96, 980);
+        Sconce(c, Width - 96, 980);
         Pendant(c, 190, 330);
         Pendant(c, Width - 190, 330);
         Chair(c, Width * 0.27f);
@@ -31,16 +33,35 @@ public sealed class RestaurantBackgroundStep : IForgeStep
         Scenery.Vignette(c, Width, Height, Hue.Hex("1A0A10"), 0.7f);
     }
 
+    /// <summary>Soft striped wallpaper with small diamonds, low in contrast so the window and the couple lead.</summary>
     static void WallPattern(SKCanvas c)
     {
-        using var dot = Paints.Fill(Hue.Hex("F5C48A", 26));
-        for (int row = 0; row < 14; row++)
-            for (int col = 0; col < 11; col++)
+        using var stripe = Paints.Fill(Hue.Hex("F5C48A", 14));
+        for (float x = 0; x < Width; x += 80) c.DrawRect(x, 0, 36, 1300, stripe);
+        using var diamond = Paints.Fill(Hue.Hex("F5C48A", 30));
+        for (int row = 0; row < 15; row++)
+            for (float x = 58; x < Width; x += 80)
             {
-                float x = col * 120 + (row % 2) * 60, y = 60 + row * 90;
-                using var d = Shapes.Sparkle(x, y, 14, 0.3f);
-                c.DrawPath(d, dot);
+                float y = 50 + row * 86 + (((int)(x / 80)) % 2) * 43;
+                using var d = Shapes.Polygon(Shapes.P(x, y - 10), Shapes.P(x + 7, y), Shapes.P(x, y + 10), Shapes.P(x - 7, y));
+                c.DrawPath(d, diamond);
             }
+    }
+
+    /// <summary>A brass wall light with a warm glow on the wall.</summary>
+    static void Sconce(SKCanvas c, float x, float y)
+    {
+        Scenery.LightPool(c, x, y - 30, 240, Hue.Hex("FFB060"), 0.8f);
+        using var plate = Shapes.RoundRect(x - 12, y - 10, 24, 60, 10);
+        Toon.Fill(c, plate, Hue.Hex("C8924A"), 2.5f, 3, false);
+        using var tulip = new SKPath();
+        tulip.MoveTo(x - 30, y - 60);
+        tulip.CubicTo(x - 26, y - 20, x - 14, y, x, y);
+        tulip.CubicTo(x + 14, y, x + 26, y - 20, x + 30, y - 60);
+        tulip.Close();
+        using (var glass = Paints.Vertical(y - 60, y, Hue.Hex("FFF2D0"), Hue.Hex("FFC878"))) c.DrawPath(tulip, glass);
+        Toon.Line(c, tulip, Hue.Hex("B07A3A"), 3);
+        Scenery.LightPool(c, x, y - 40, 60, Hue.Hex("FFF0C0"), 1f);
     }
 
     static void Wainscot(SKCanvas c)

@@ -26,7 +26,7 @@ public sealed class RestaurantTableStep : IForgeStep
 
     public void Run(ForgeContext ctx) => Picture.Write(ctx, "Backgrounds/RestaurantTable.png", Width, Height, Draw);
 
-    static void Draw(SKCanvas c)
+    internal static void Draw(SKCanvas c)
     {
         var cloth = Hue.Hex("FBF1E6");
         float rx = 560, ry = (TableFrontY - TableTopY) / 2f, cy = TableTopY + ry;

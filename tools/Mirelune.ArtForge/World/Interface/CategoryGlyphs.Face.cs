@@ -16,9 +16,10 @@ public static partial class CategoryGlyphs
     static void SkinColor(SKCanvas c, bool girl)
     {
         var tones = new[] { Hue.Hex("FBE0CF"), Hue.Hex("E1A47C"), Hue.Hex("9A6040"), Hue.Hex("5E3826") };
-        for (int i = 0; i < tones.Length; i++)
+        // Darkest first, so the lightest tone sits on top at the upper left.
+        for (int i = tones.Length - 1; i >= 0; i--)
         {
-            double a = -Math.PI / 2 + i * Math.PI / 2 + Math.PI / 4;
+            double a = -3 * Math.PI / 4 + i * Math.PI / 2;
             using var drop = Circle(80 + (float)Math.Cos(a) * 30, 80 + (float)Math.Sin(a) * 30, 34);
             Toon.Fill(c, drop, tones[i], 4);
         }
@@ -28,26 +29,8 @@ public static partial class CategoryGlyphs
 
     static void Hair(SKCanvas c, bool girl)
     {
-        if (girl)
-        {
-            using var back = Smooth(P(80, 14), P(128, 34), P(142, 90), P(146, 146), P(110, 138), P(80, 120), P(50, 138), P(14, 146), P(18, 90), P(32, 34));
-            Toon.Fill(c, back, HairBrown, 4.5f);
-            using var face = Ellipse(80, 80, 34, 40);
-            Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
-            using var fringe = Smooth(P(44, 74), P(50, 40), P(80, 30), P(112, 42), P(118, 76), P(98, 56), P(76, 62));
-            Toon.Fill(c, fringe, HairBrown, 4.5f, 6);
-            using var bow = Heart(116, 40, 30);
-            Toon.Fill(c, bow, Theme.Rose, 3);
-        }
-        else
-        {
-            using var face = Ellipse(80, 92, 38, 44);
-            Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
-            using var hair = Smooth(P(38, 96), P(34, 56), P(56, 26), P(96, 20), P(126, 40), P(124, 86), P(112, 62), P(84, 58), P(58, 66));
-            Toon.Fill(c, hair, HairBrown, 4.5f);
-            using var quiff = Smooth(P(70, 30), P(96, 12), P(122, 24), P(104, 34));
-            Toon.Fill(c, quiff, Hue.Light(HairBrown, 0.1f), 4f, 4, false);
-        }
+        if (girl) ChibiHead.GirlHairBack(c, 80, 68, 48);
+        ChibiHead.Draw(c, 80, girl ? 68 : 84, girl ? 48 : 60, girl, true);
     }
 
     static void Mouth(SKCanvas c, bool girl)
@@ -159,5 +142,8 @@ public static partial class CategoryGlyphs
         c.DrawArc(new SKRect(70, 98, 90, 110), 20, 140, false, mouth);
         using var hair = Smooth(P(34, 60), P(40, 24), P(80, 8), P(120, 24), P(126, 60), P(110, 40), P(80, 34), P(50, 40));
         Toon.Fill(c, hair, HairBrown, 4.5f, 5);
+        using var lid = Paints.Stroke(Hue.Hex("4A2436"), 5);
+        c.DrawArc(new SKRect(52, 56, 74, 70), 200, 140, false, lid);
+        c.DrawArc(new SKRect(86, 56, 108, 70), 200, 140, false, lid);
     }
 }

@@ -16,7 +16,7 @@ public static class CoupleFigures
         ChibiHead.GirlHairBack(c, cx + 14, headY, HeadR);
         Legs(c, cx, ground, Hue.Hex("F0668E"), true);
         // Far arm hanging down.
-        using (var arm = Curve(P(cx - 80, ground - 600), P(cx - 118, ground - 470), P(cx - 112, ground - 380))) Limb(c, arm, 34);
+        using (var arm = Curve(P(cx - 70, ground - 610), P(cx - 112, ground - 480), P(cx - 112, ground - 390))) Limb(c, arm, 40);
         using (var hand = Circle(cx - 112, ground - 370, 24)) Toon.Fill(c, hand, Skin, 4, 4, false);
         using var dress = new SKPath();
         dress.MoveTo(cx - 70, ground - 640);
@@ -31,6 +31,8 @@ public static class CoupleFigures
         using (var sash = Paints.Stroke(Hue.Hex("FFE1EA"), 14)) c.DrawLine(cx - 56, ground - 500, cx + 58, ground - 500, sash);
         using (var bow = Heart(cx + 46, ground - 500, 40)) Toon.Fill(c, bow, Hue.Hex("FFFFFF"), 3, 4, false);
         using (var hem = Paints.Stroke(Hue.Hex("FFE1EA"), 10)) c.DrawArc(new SKRect(cx - 176, ground - 290, cx + 180, ground - 212), 20, 140, false, hem);
+        foreach (float side in new[] { -1f, 1f })
+            using (var puff = Ellipse(cx + side * 72, ground - 616, 40, 34)) Toon.Fill(c, puff, Hue.Hex("F37EA0"), 4.5f, 8, false);
         using (var neck = Shapes.RoundRect(cx - 18, ground - 680, 44, 50, 16)) Toon.Fill(c, neck, Skin, 4, 6, false);
         ChibiHead.Draw(c, cx + 14, headY, HeadR, true, true);
     }
@@ -65,7 +67,7 @@ public static class CoupleFigures
     /// <summary>The two inner arms meeting with joined hands at (x, y).</summary>
     public static void Hands(SKCanvas c, float x, float y)
     {
-        using (var girlArm = Curve(P(x - 75, y - 135), P(x - 55, y - 50), P(x - 10, y))) Limb(c, girlArm, 34);
+        using (var girlArm = Curve(P(x - 80, y - 140), P(x - 55, y - 50), P(x - 10, y))) Limb(c, girlArm, 40);
         using (var boyArm = Curve(P(x + 80, y - 155), P(x + 60, y - 60), P(x + 10, y))) Limb(c, boyArm, 40, Hue.Hex("6FA8E0"));
         using var hands = Ellipse(x, y + 4, 36, 26);
         Toon.Fill(c, hands, Skin, 4, 5, false);
@@ -77,7 +79,15 @@ public static class CoupleFigures
         {
             float x = cx + side * 42;
             var tone = girl ? Skin : Hue.Hex("3E4E7E");
-            using var leg = Shapes.RoundRect(x - (girl ? 20 : 34), ground - (girl ? 300 : 420), girl ? 40 : 68, girl ? 280 : 400, 18);
+            // Tapered from thigh to ankle; the boy's trouser legs stay straighter.
+            float top = ground - (girl ? 300 : 420), topHalf = girl ? 24 : 36, ankleHalf = girl ? 15 : 30;
+            using var leg = new SKPath();
+            leg.MoveTo(x - topHalf, top);
+            leg.LineTo(x + topHalf, top);
+            leg.CubicTo(x + topHalf, top + 120, x + ankleHalf + 4, ground - 90, x + ankleHalf, ground - 20);
+            leg.LineTo(x - ankleHalf, ground - 20);
+            leg.CubicTo(x - ankleHalf - 4, ground - 90, x - topHalf, top + 120, x - topHalf, top);
+            leg.Close();
             Toon.Fill(c, leg, tone, 4.5f, 8, false);
             using var foot = Ellipse(x + side * 12, ground - 16, girl ? 40 : 48, 22);
             Toon.Fill(c, foot, girl ? shoe : Hue.Hex("6E4430"), 4.5f, 6, false);
