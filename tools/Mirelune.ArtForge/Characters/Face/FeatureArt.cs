@@ -1,0 +1,102 @@
+using Mirelune.ArtForge.Characters.Drawing;
+using SkiaSharp;
+using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+
+namespace Mirelune.ArtForge.Characters.Face;
+
+/// <summary>The girl's swappable face features: mouths, eyebrows (drawn white for the tint) and eyeshadows.</summary>
+public static class FeatureArt
+{
+    public const float MouthW = 0.7f, MouthH = 0.42f, BrowW = 0.6f, BrowH = 0.3f, ShadowW = 0.82f, ShadowH = 0.78f;
+
+    static readonly SKColor Lip = Tone.Hex("#E07A88"), LipInk = Tone.Hex("#9C3F4E"), MouthIn = Tone.Hex("#8E2E3C"), Tongue = Tone.Hex("#F08C98");
+
+    static void Lips(SKCanvas c, SKPath p, SKColor col) => CelPainter.Paint(c, p, new Fabric(col, LineOverride: Tone.Outline(col), Gloss: 0.6f), 0.04f, 0.022f);
+
+    static SKPath OpenSmile(float w, float depth) => Smooth(new List<SKPoint> { P(-w, 0.04f), P(0, 0.0f), P(w, 0.04f), P(w * 0.55f, -depth * 0.8f), P(0, -depth), P(-w * 0.55f, -depth * 0.8f) });
+
+    public static readonly (string Name, Action<SKCanvas> Draw)[] Mouths =
+    {
+        ("Mouth_1", c => { CelPainter.Line(c, LipInk, 0.03f, P(-0.16f, 0.03f), P(0, -0.04f), P(0.16f, 0.03f)); Lips(c, Ellipse(0, -0.08f, 0.08f, 0.03f), Tone.Alpha(Lip, 0.7f)); }),
+        ("Mouth_2", c =>
+        {
+            var m = OpenSmile(0.18f, 0.17f);
+            CelPainter.Fill(c, m, MouthIn);
+            c.Save(); c.ClipPath(m, antialias: true);
+            CelPainter.Fill(c, Rect(-0.3f, -0.03f, 0.3f, 0.1f), SKColors.White);
+            CelPainter.Fill(c, Ellipse(0, -0.16f, 0.1f, 0.06f), Tongue);
+            c.Restore();
+            CelPainter.Stroke(c, m, LipInk, 0.026f);
+        }),
+        ("Mouth_3", c =>
+        {
+            var heart = Pattern.Heart(0, -0.01f, 0.1f);
+            Lips(c, heart, Tone.Hex("#E8586E"));
+            CelPainter.Line(c, Tone.Hex("#B03048"), 0.016f, P(-0.06f, 0.0f), P(0, -0.02f), P(0.06f, 0.0f));
+        }),
+        ("Mouth_4", c =>
+        {
+            var m = Smooth(new List<SKPoint> { P(-0.22f, 0.06f), P(0, 0.04f), P(0.22f, 0.06f), P(0.12f, -0.14f), P(0, -0.18f), P(-0.12f, -0.14f) });
+            CelPainter.Fill(c, m, MouthIn);
+            c.Save(); c.ClipPath(m, antialias: true);
+            CelPainter.Fill(c, Rect(-0.3f, -0.0f, 0.3f, 0.1f), SKColors.White);
+            CelPainter.Fill(c, Ellipse(0, -0.17f, 0.12f, 0.07f), Tongue);
+            c.Restore();
+            CelPainter.Stroke(c, m, LipInk, 0.026f);
+        }),
+        ("Mouth_5", c => { var o = Ellipse(0, -0.04f, 0.06f, 0.075f); CelPainter.Fill(c, o, MouthIn); CelPainter.Stroke(c, o, LipInk, 0.026f); }),
+        ("Mouth_6", c => { CelPainter.Line(c, LipInk, 0.03f, P(-0.15f, -0.01f), P(0.02f, -0.04f), P(0.15f, 0.04f)); CelPainter.Line(c, LipInk, 0.02f, P(0.13f, 0.06f), P(0.17f, 0.02f)); }),
+        ("Mouth_7", c =>
+        {
+            var upper = Smooth(new List<SKPoint> { P(-0.18f, 0.0f), P(-0.07f, 0.06f), P(0, 0.035f), P(0.07f, 0.06f), P(0.18f, 0.0f), P(0, -0.01f) });
+            var lower = Smooth(new List<SKPoint> { P(-0.17f, -0.0f), P(0, -0.02f), P(0.17f, -0.0f), P(0.08f, -0.09f), P(0, -0.1f), P(-0.08f, -0.09f) });
+            Lips(c, lower, Tone.Hex("#D2304A")); Lips(c, upper, Tone.Hex("#C02540"));
+        }),
+        ("Mouth_8", c =>
+        {
+            CelPainter.Line(c, LipInk, 0.028f, P(-0.17f, 0.04f), P(-0.09f, -0.04f), P(0, 0.01f));
+            CelPainter.Line(c, LipInk, 0.028f, P(0, 0.01f), P(0.09f, -0.04f), P(0.17f, 0.04f));
+        }),
+    };
+
+    static SKPath Brow(params SKPoint[] pts) => Smooth(pts);
+
+    /// <summary>Left eyebrow shapes (outer end at +x), white so that the renderer colour tints them.</summary>
+    public static readonly (string Name, SKPath Shape)[] Brows =
+    {
+        ("Eyebrows_1", Brow(P(-0.2f, -0.03f), P(-0.02f, 0.06f), P(0.16f, 0.05f), P(0.24f, -0.03f), P(0.14f, 0.0f), P(-0.03f, 0.0f))),
+        ("Eyebrows_2", Brow(P(-0.21f, -0.05f), P(-0.02f, 0.03f), P(0.2f, 0.03f), P(0.23f, -0.03f), P(0.02f, -0.04f), P(-0.18f, -0.09f))),
+        ("Eyebrows_3", Brow(P(-0.2f, -0.06f), P(0.0f, 0.09f), P(0.14f, 0.1f), P(0.24f, -0.02f), P(0.14f, 0.06f), P(-0.02f, 0.04f))),
+        ("Eyebrows_4", Brow(P(-0.12f, -0.02f), P(0.0f, 0.05f), P(0.12f, 0.04f), P(0.14f, 0.0f), P(0.0f, -0.02f))),
+        ("Eyebrows_5", Brow(P(-0.21f, -0.08f), P(0.0f, 0.0f), P(0.13f, 0.06f), P(0.23f, 0.05f), P(0.12f, 0.0f), P(-0.02f, -0.06f))),
+        ("Eyebrows_6", Brow(P(-0.21f, 0.05f), P(-0.05f, 0.06f), P(0.12f, 0.02f), P(0.24f, -0.06f), P(0.1f, -0.03f), P(-0.06f, 0.01f))),
+    };
+
+    public static void PaintBrow(SKCanvas c, SKPath shape)
+    {
+        CelPainter.Fill(c, shape, SKColors.White);
+        CelPainter.Shadow(c, shape, Rect(0.08f, -0.2f, 0.4f, 0.2f), new Fabric(Tone.Hex("#E2DCDA")), 1f);
+    }
+
+    public static readonly (string Name, SKColor Color, bool Wing, bool Sparkle)[] Shadows =
+    {
+        ("Eyeshadow_1", Tone.Hex("#E9A88C"), false, false),
+        ("Eyeshadow_2", Tone.Hex("#E86F9C"), false, false),
+        ("Eyeshadow_3", Tone.Hex("#A678D8"), true, false),
+        ("Eyeshadow_4", Tone.Hex("#D9A63A"), false, true),
+        ("Eyeshadow_5", Tone.Hex("#4C8FD8"), true, false),
+        ("Eyeshadow_6", Tone.Hex("#6B4A45"), true, true),
+    };
+
+    public static void PaintShadow(SKCanvas c, SKColor col, bool wing, bool sparkle)
+    {
+        var lid = Ellipse(0.02f, 0.1f, 0.32f, 0.3f);
+        if (wing) lid = Union(lid, Poly(P(0.18f, 0.2f), P(0.4f, 0.2f), P(0.22f, -0.02f)));
+        using var grad = SKShader.CreateRadialGradient(new SKPoint(0.02f, 0.05f), 0.36f, new[] { col, Tone.Alpha(col, 0.75f), Tone.Alpha(col, 0f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+        using var p = new SKPaint { IsAntialias = true, Shader = grad, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f) };
+        c.DrawPath(lid, p);
+        if (sparkle)
+            foreach (var (x, y) in new[] { (-0.12f, 0.28f), (0.05f, 0.33f), (0.2f, 0.25f), (-0.02f, 0.26f) })
+                CelPainter.Fill(c, Pattern.Star(x, y, 0.025f), Tone.Alpha(SKColors.White, 0.85f));
+    }
+}
