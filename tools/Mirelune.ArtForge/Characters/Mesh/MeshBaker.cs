@@ -13,7 +13,25 @@ public static class MeshBaker
 {
     static readonly SKRect Stage = new(-3.6f, 10.2f, 3.6f, -0.4f); // left, top, right, bottom in world units
 
+    /// <summary>The files of one baked piece: its PNG and its mesh description.</summary>
+    public sealed record Baked(string Path, byte[] Png, string Json);
+
     public static bool Bake(ForgeContext ctx, MeshPiece piece)
+    {
+        var baked = Render(piece);
+        if (baked == null) return false;
+        Write(ctx, baked);
+        return true;
+    }
+
+    public static void Write(ForgeContext ctx, Baked b)
+    {
+        ctx.WriteBytes(b.Path + ".png", b.Png);
+        ctx.WriteText(b.Path + ".mesh.json", b.Json);
+    }
+
+    /// <summary>Draws and meshes a piece without touching the disk (safe to run in parallel).</summary>
+    public static Baked? Render(MeshPiece piece)
     {
         float ppu = piece.PixelsPerUnit;
         int w = (int)MathF.Ceiling((Stage.Right - Stage.Left) * ppu), h = (int)MathF.Ceiling((Stage.Top - Stage.Bottom) * ppu);
@@ -32,7 +50,7 @@ public static class MeshBaker
             var box = AlphaBounds(stage, px);
             if (box is { } b) islands.Add(b);
         }
-        if (islands.Count == 0) { Console.Error.WriteLine($"    {piece.Path}: painted nothing"); return false; }
+        if (islands.Count == 0) { Console.Error.WriteLine($"    {piece.Path}: painted nothing"); return null; }
 
         const int gap = 2;
         int atlasW = islands.Sum(r => r.Width) + gap * (islands.Count - 1), atlasH = islands.Max(r => r.Height);
@@ -52,9 +70,7 @@ public static class MeshBaker
         string name = piece.Path[(piece.Path.LastIndexOf('/') + 1)..];
         using var img = SKImage.FromBitmap(atlas);
         using var png = img.Encode(SKEncodedImageFormat.Png, 100);
-        ctx.WriteBytes(piece.Path + ".png", png.ToArray());
-        ctx.WriteText(piece.Path + ".mesh.json", mesh.ToJson(name, piece.Region.Keys));
-        return true;
+        return new Baked(piece.Path, png.ToArray(), mesh.ToJson(name, piece.Region.Keys));
     }
 
     /// <summary>World rectangle (Top/Bottom hold the lower/upper y in either order) to stage pixels.</summary>

@@ -1,0 +1,113 @@
+using Mirelune.Engine;
+using Mirelune.Engine.Hosting;
+
+namespace Mirelune.App.Tests.Content;
+
+/// <summary>The shipped rigs built by the rig builder: every child index bound, the face node, pupils, poses.</summary>
+public sealed class RigDefinitionTests
+{
+    readonly HeadlessHost host;
+    GameObject girl = null!, boy = null!;
+
+    public RigDefinitionTests()
+    {
+        ShippedContent.UseShippedResources();
+        host = new HeadlessHost(forgetScenes: true);
+        SceneManager.Register("rigs", () =>
+        {
+            girl = RigBuilder.Build("Rigs/Girl", null)!;
+            boy = RigBuilder.Build("Rigs/Boy", null)!;
+        });
+        host.LoadScene("rigs");
+    }
+
+
+    [Fact]
+    public void Every_child_index_of_both_rigs_is_a_slot_bound_to_a_bone_of_its_skeleton()
+    {
+        Assert.Equal("girlBody", girl.name);
+        Assert.Equal(55, girl.transform.childCount);
+        Assert.Equal(45, boy.transform.childCount);
+        var unbound = new List<string>();
+        foreach (var (rig, last) in new[] { (girl, 54), (boy, 43) })
+            for (int i = 1; i <= last; i++)
+            {
+                var slot = rig.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>();
+                if (slot?.skeleton == null) { unbound.Add($"{rig.name} {i}: no slot or skeleton"); continue; }
+                var mesh = slot.mesh;
+                if (mesh != null)
+                    foreach (var bone in mesh.bones)
+                        if (slot.skeleton.GetBone(bone) == null) unbound.Add($"{rig.name} {i}: bone {bone}");
+            }
+        Assert.Empty(unbound);
+        for (int i = 1; i <= 12; i++) Assert.NotNull(girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
+        for (int i = 1; i <= 15; i++) Assert.NotNull(boy.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
+    }
+
+    [Fact]
+    public void Boy_child_44_is_a_hidden_plain_child_holding_the_shoe_trim()
+    {
+        var extra = boy.transform.GetChild(44).gameObject;
+        Assert.Null(extra.GetComponent<SpriteMeshSlot>());
+        Assert.False(extra.activeSelf);
+        Assert.NotNull(extra.GetComponentInChildren<SpriteMeshSlot>(includeInactive: true)!.mesh);
+    }
+
+    [Fact]
+    public void The_face_node_path_reaches_mouth_eyebrows_and_eyeshadow_and_the_pupils_are_exposed()
+    {
+        var face = RigSlots.GirlFace(girl);
+        Assert.Same(girl.GetComponent<BodyRig>()!.face, face);
+        Assert.NotNull(face.GetChild(0).gameObject.GetComponent<SpriteRenderer>());
+        foreach (var group in new[] { 3, 4 })
+        {
+            var node = face.GetChild(group);
+            Assert.Equal(2, node.childCount);
+            Assert.All(node.Children, c => Assert.NotNull(c.gameObject.GetComponent<SpriteRenderer>()?.sprite));
+        }
+        foreach (var rig in new[] { girl, boy })
+        {
+            var info = rig.GetComponent<BodyRig>()!;
+            Assert.NotNull(info.pupilLeft?.sprite);
+            Assert.NotNull(info.pupilRight?.sprite);
+            Assert.NotSame(info.pupilLeft, info.pupilRight);
+        }
+    }
+
+    [Fact]
+    public void Pose_family_children_follow_their_families_skeleton_and_the_restaurant_arms_hold_their_pose()
+    {
+        foreach (var (rig, park, rest) in new[] { (girl, AvatarCategories.ParkModeGirl, AvatarCategories.RestModeGirl), (boy, AvatarCategories.ParkModeBoy, AvatarCategories.RestModeBoy) })
+        {
+            var info = rig.GetComponent<BodyRig>()!;
+            foreach (var i in park)
+            {
+                Assert.Same(info.parkSkeleton, rig.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.skeleton);
+                Assert.True(rig.transform.GetChild(i).gameObject.activeSelf);
+            }
+            foreach (var i in rest)
+            {
+                Assert.Same(info.restSkeleton, rig.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.skeleton);
+                Assert.False(rig.transform.GetChild(i).gameObject.activeSelf);
+            }
+            // the seated forearm is turned away from the bind pose, the standing one is not
+            Assert.NotEqual(info.parkSkeleton!.GetBone("LowerArm_L")!.localEulerAngles.Z, info.restSkeleton!.GetBone("LowerArm_L")!.localEulerAngles.Z);
+            Assert.True(info.restSkeleton.TryGetSkinMatrix("LowerArm_L", out var skin) && skin != System.Numerics.Matrix4x4.Identity);
+            Assert.True(info.parkSkeleton.TryGetSkinMatrix("LowerArm_L", out var still) && IsIdentity(still));
+        }
+    }
+
+    static bool IsIdentity(System.Numerics.Matrix4x4 m)
+    {
+        var d = m - System.Numerics.Matrix4x4.Identity;
+        return new[] { d.M11, d.M12, d.M21, d.M22, d.M41, d.M42 }.All(v => MathF.Abs(v) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_missing_or_broken_definition_gives_no_rig_and_one_error()
+    {
+        Log.ClearRecent();
+        Assert.Null(RigBuilder.Build("Rigs/NoSuchRig", null));
+        Assert.True(Log.RecentContains("Rigs/NoSuchRig"));
+    }
+}

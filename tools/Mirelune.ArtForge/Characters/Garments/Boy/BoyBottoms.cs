@@ -1,0 +1,75 @@
+using Mirelune.ArtForge.Characters.Body;
+using Mirelune.ArtForge.Characters.Drawing;
+using Mirelune.ArtForge.Characters.Mesh;
+using Mirelune.ArtForge.Characters.Rig;
+using SkiaSharp;
+using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
+using static Mirelune.ArtForge.Characters.Garments.Tailor;
+
+namespace Mirelune.ArtForge.Characters.Garments.Boy;
+
+/// <summary>The boy's trousers and shoes; "Shoes_5" carries untinted soles and laces on its own child.</summary>
+public static class BoyBottoms
+{
+    sealed record PantsCut(string Name, string Type, Fabric F, float LegEnd, float Ease, string? Belt = null, bool Crease = false);
+
+    static readonly PantsCut[] Pants =
+    {
+        new("Pants_1", "none", Fabric.Of("#3E5F8F"), 0.04f, 0.07f, "#5A3A28"),
+        new("Pants_2", "none", Fabric.Of("#D9C8A2"), 0.08f, 0.08f, "#6B4A34", true),
+        new("Pants_3", "park", Fabric.Of("#6A8F5A"), 1.45f, 0.09f),
+        new("Pants_4", "rest", Fabric.Of("#2C2F3C"), 0.02f, 0.06f, "#1C1C22", true),
+        new("Pants_5", "none", Fabric.Of("#8A8F99", new Pattern(PatternKind.Checks, Tone.Hex("#7A7F89"), 0.1f)), 0.05f, 0.07f, null, true),
+        new("Pants_6", "park", Fabric.Of("#C65A3A"), 0.7f, 0.1f, "#3A2A20"),
+    };
+
+    public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
+    {
+        var b = sk.Body;
+        foreach (var p in Pants)
+        {
+            var shape = Cut.Pants(b, b.WaistY - 0.05f, p.LegEnd, p.Ease);
+            yield return new GarmentItem(false, "Pants", p.Name, p.Type, "", new[] { Piece(sk, "Pants", p.Name, "", Region.Legs, c =>
+            {
+                CelPainter.Paint(c, shape, p.F, 0.15f);
+                CelPainter.Line(c, Tone.Alpha(p.F.LineColor, 0.6f), 0.022f, P(0.02f, b.WaistY - 0.15f), P(0.03f, b.CrotchY + 0.05f));
+                var band = Intersect(shape, Rect(-5, b.WaistY - 0.2f, 5, 5));
+                CelPainter.Paint(c, band, p.Belt != null ? new Fabric(Tone.Hex(p.Belt)) : p.F with { Print = null, Base = Tone.Shade(p.F.Base, 0.06f) }, 0.03f);
+                if (p.Belt != null) CelPainter.Paint(c, RoundRect(-0.1f, b.WaistY - 0.19f, 0.1f, b.WaistY - 0.06f, 0.02f), Fabric.Of("#E0C070"), 0.01f, 0.02f);
+                if (p.Crease)
+                    foreach (var left in BodyPaths.Sides)
+                    {
+                        var k = BodyShape.Sided(b.Knee, left);
+                        CelPainter.Line(c, Tone.Alpha(p.F.LineColor, 0.4f), 0.018f, P(k.X, b.CrotchY - 0.2f), P(k.X, 0.5f));
+                    }
+            }) });
+        }
+        yield return Shoes(sk, "Shoes_1", "none", ShoeCut.Sneaker);
+        yield return Shoes(sk, "Shoes_2", "none", ShoeCut.Loafer);
+        yield return Shoes(sk, "Shoes_3", "park", ShoeCut.Boot);
+        yield return Shoes(sk, "Shoes_4", "rest", ShoeCut.Flat);
+        yield return Shoes(sk, "Shoes_5", "none", ShoeCut.HighTop);
+        yield return Shoes(sk, "Shoes_6", "park", ShoeCut.Sandal);
+    }
+
+    /// <summary>The white soles, toe caps and laces of "Shoes_5", shown by boy child 44 above the tinted shoe.</summary>
+    public static MeshPiece ShoeTrim(SkeletonSpec sk) => new()
+    {
+        Path = RigLayout.BoyShoeExtraMesh, Skeleton = sk, Region = Region.Feet, Zones = MeshPiece.SplitAtCentre,
+        Draw = c =>
+        {
+            var b = sk.Body;
+            foreach (var left in BodyPaths.Sides)
+            {
+                var a = BodyShape.Sided(b.Ankle, left);
+                var foot = Grow(BodyPaths.Foot(b, left), 0.045f);
+                CelPainter.Paint(c, Band(foot, -1, 0.07f), Fabric.Of("#FAFAFA"), 0.02f);
+                CelPainter.Paint(c, Intersect(foot, Ellipse(a.X, 0.1f, 0.16f, 0.1f)), Fabric.Of("#FAFAFA"), 0.02f);
+                for (int i = 0; i < 3; i++)
+                    CelPainter.Line(c, Tone.Hex("#FFFFFF"), 0.03f, P(a.X - 0.07f, a.Y + 0.2f - i * 0.1f), P(a.X + 0.07f, a.Y + 0.15f - i * 0.1f));
+                CelPainter.Paint(c, Circle(a.X + (left ? 0.12f : -0.12f), a.Y + 0.18f, 0.045f), Fabric.Of("#E84A4A"), 0.01f, 0.015f);
+            }
+        },
+    };
+}

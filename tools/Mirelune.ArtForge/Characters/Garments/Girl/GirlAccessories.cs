@@ -1,0 +1,128 @@
+using Mirelune.ArtForge.Characters.Body;
+using Mirelune.ArtForge.Characters.Drawing;
+using Mirelune.ArtForge.Characters.Mesh;
+using Mirelune.ArtForge.Characters.Rig;
+using SkiaSharp;
+using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
+using static Mirelune.ArtForge.Characters.Garments.Tailor;
+
+namespace Mirelune.ArtForge.Characters.Garments.Girl;
+
+/// <summary>The girl's shoes, scarves, glasses, earrings and bags.</summary>
+public static class GirlAccessories
+{
+    public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
+    {
+        yield return Shoes(sk, "Shoes_1", "none", ShoeCut.Flat);
+        yield return Shoes(sk, "Shoes_2", "none", ShoeCut.Sneaker);
+        yield return Shoes(sk, "Shoes_3", "none", ShoeCut.Heel);
+        yield return Shoes(sk, "Shoes_4", "park", ShoeCut.Boot);
+        yield return Shoes(sk, "Shoes_5", "park", ShoeCut.Sandal);
+        yield return Shoes(sk, "Shoes_6", "none", ShoeCut.Mary);
+        yield return Shoes(sk, "Shoes_7", "rest", ShoeCut.Loafer);
+        yield return Shoes(sk, "Shoes_8", "none", ShoeCut.HighTop);
+        yield return Scarf(sk, "Scarf_1", "none", Wrap.Loop, Fabric.Of("#F4A7B9", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.07f, 30)));
+        yield return Scarf(sk, "Scarf_2", "park", Wrap.Chunky, Fabric.Of("#F2D16B"));
+        yield return Scarf(sk, "Scarf_3", "none", Wrap.Knot, Fabric.Of("#7FB7E6", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.1f)));
+        yield return Scarf(sk, "Scarf_4", "rest", Wrap.Bandana, Fabric.Of("#E25B6A", new Pattern(PatternKind.Floral, Tone.Hex("#FFFFFF"), 0.1f)));
+        yield return SharedAccessories.Glasses(sk, "Glasses_1", "none", Frame.Round, "#8A5A3C");
+        yield return SharedAccessories.Glasses(sk, "Glasses_2", "none", Frame.Cat, "#D9436A");
+        yield return SharedAccessories.Glasses(sk, "Glasses_3", "park", Frame.Heart, "#F06A9A", "#FF7FA8");
+        yield return SharedAccessories.Glasses(sk, "Glasses_4", "park", Frame.Aviator, "#C9A54A", "#4A5A70");
+        yield return SharedAccessories.Glasses(sk, "Glasses_5", "none", Frame.Square, "#2E2E3A");
+        foreach (var e in Earrings(sk)) yield return e;
+        foreach (var bag in Bags(sk)) yield return bag;
+    }
+
+    static IEnumerable<GarmentItem> Earrings(SkeletonSpec sk)
+    {
+        var b = sk.Body;
+        var defs = new (string Name, string Type, int Kind, string Hex)[]
+        {
+            ("Earrings_1", "none", 0, "#F4D27A"), ("Earrings_2", "none", 1, "#F4D27A"), ("Earrings_3", "park", 2, "#F06A9A"),
+            ("Earrings_4", "none", 3, "#FFFFFF"), ("Earrings_5", "rest", 4, "#7FD6E8"), ("Earrings_6", "none", 5, "#C9A54A"),
+        };
+        foreach (var (name, type, kind, hex) in defs)
+        {
+            var f = new Fabric(Tone.Hex(hex), Gloss: 0.9f);
+            var pieces = new List<MeshPiece>();
+            foreach (var left in BodyPaths.Sides)
+            {
+                var ear = BodyPaths.Ear(b, left).Bounds;
+                float x = ear.MidX, y = ear.Top + 0.03f; // lobe (Top is the lower y in world units)
+                pieces.Add(Piece(sk, "Earrings", name, left ? "_L" : "_R", Region.Head, c =>
+                {
+                    switch (kind)
+                    {
+                        case 0: CelPainter.Paint(c, Circle(x, y, 0.05f), f, 0.02f, 0.015f); break;
+                        case 1: CelPainter.Stroke(c, Circle(x, y - 0.12f, 0.12f), f.LineColor, 0.045f); CelPainter.Stroke(c, Circle(x, y - 0.12f, 0.12f), f.Base, 0.025f); break;
+                        case 2: CelPainter.Paint(c, Pattern.Heart(x, y - 0.16f, 0.09f), f, 0.03f, 0.015f); CelPainter.Line(c, f.LineColor, 0.015f, P(x, y), P(x, y - 0.1f)); break;
+                        case 3: CelPainter.Paint(c, Circle(x, y - 0.08f, 0.065f), f with { ShadeOverride = Tone.Hex("#E6E0EA") }, 0.03f, 0.015f); break;
+                        case 4: CelPainter.Paint(c, Poly(P(x, y), P(x + 0.07f, y - 0.14f), P(x, y - 0.3f), P(x - 0.07f, y - 0.14f)), f, 0.03f, 0.015f); break;
+                        default: CelPainter.Paint(c, Pattern.Star(x, y - 0.14f, 0.11f), f, 0.03f, 0.015f); CelPainter.Line(c, f.LineColor, 0.015f, P(x, y), P(x, y - 0.05f)); break;
+                    }
+                }));
+            }
+            yield return new GarmentItem(true, "Earrings", name, type, "", pieces);
+        }
+    }
+
+    static IEnumerable<GarmentItem> Bags(SkeletonSpec sk)
+    {
+        var b = sk.Body;
+        var defs = new (string Name, string Type, string Variant, int Kind, Fabric F)[]
+        {
+            ("Bags_1", "none", "hand", 0, Fabric.Of("#E4576B")),
+            ("Bags_2", "park", "hand", 1, Fabric.Of("#F7D36B", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.08f))),
+            ("Bags_3", "none", "hand", 2, Fabric.Of("#6E4A8E")),
+            ("Bags_4", "none", "shoulder", 3, Fabric.Of("#B5794A")),
+            ("Bags_5", "park", "shoulder", 4, Fabric.Of("#7FC4A8")),
+            ("Bags_6", "rest", "shoulder", 5, Fabric.Of("#2E2E3A")),
+        };
+        foreach (var (name, type, variant, kind, f) in defs)
+        {
+            MeshPiece piece;
+            if (variant == "hand")
+            {
+                var hand = BodyShape.Sided(b.HandTip, false);
+                piece = Piece(sk, "Bags", name, "", Region.Rigid("Hand_R"), c =>
+                {
+                    float x = hand.X - 0.05f, y = hand.Y + 0.05f;
+                    var handle = kind == 2 ? Limb(P(x, y + 0.05f), P(x, y - 0.2f), 0.03f, 0.03f) : Ellipse(x, y - 0.12f, 0.2f, 0.2f);
+                    CelPainter.Stroke(c, handle, f.LineColor, 0.06f); CelPainter.Stroke(c, handle, f.Base, 0.03f);
+                    SKPath body = kind switch
+                    {
+                        1 => Poly(P(x - 0.42f, y - 0.25f), P(x + 0.42f, y - 0.25f), P(x + 0.3f, y - 0.85f), P(x - 0.3f, y - 0.85f)),
+                        2 => RoundRect(x - 0.38f, y - 0.5f, x + 0.38f, y - 0.2f, 0.1f),
+                        _ => RoundRect(x - 0.34f, y - 0.8f, x + 0.34f, y - 0.25f, 0.1f),
+                    };
+                    CelPainter.Paint(c, body, f, 0.1f);
+                    CelPainter.Paint(c, Circle(x, body.Bounds.Bottom - 0.1f, 0.05f), Fabric.Of("#F4D27A"), 0.01f, 0.015f);
+                });
+            }
+            else
+            {
+                piece = Piece(sk, "Bags", name, "", Region.Torso, c =>
+                {
+                    var strapTop = P(b.ShoulderHalf * 0.6f, b.ShoulderY + 0.02f);
+                    var bagAt = kind == 5 ? P(-b.HipHalf * 0.55f, b.HipY + 0.05f) : P(-b.HipHalf * 0.65f, b.HipY + 0.15f);
+                    var strap = Shapes.Smooth(new List<SKPoint> { strapTop, P((strapTop.X + bagAt.X) / 2 + 0.1f, (strapTop.Y + bagAt.Y) / 2 + 0.05f), bagAt }, closed: false);
+                    CelPainter.Stroke(c, strap, Tone.Outline(f.Base), 0.085f);
+                    CelPainter.Stroke(c, strap, Tone.Shade(f.Base, 0.1f), 0.05f);
+                    SKPath body = kind switch
+                    {
+                        4 => Smooth(new List<SKPoint> { P(bagAt.X - 0.42f, bagAt.Y), P(bagAt.X + 0.42f, bagAt.Y), P(bagAt.X + 0.34f, bagAt.Y - 0.62f), P(bagAt.X - 0.34f, bagAt.Y - 0.62f) }, tension: 0.5f),
+                        5 => RoundRect(bagAt.X - 0.42f, bagAt.Y - 0.5f, bagAt.X + 0.42f, bagAt.Y + 0.05f, 0.1f),
+                        _ => RoundRect(bagAt.X - 0.36f, bagAt.Y - 0.58f, bagAt.X + 0.36f, bagAt.Y + 0.03f, 0.16f),
+                    };
+                    CelPainter.Paint(c, body, f, 0.1f);
+                    var flap = Intersect(body, Rect(-5, body.Bounds.Bottom - 0.24f, 5, 5));
+                    CelPainter.Paint(c, flap, f with { Base = Tone.Shade(f.Base, 0.08f) }, 0.03f);
+                    CelPainter.Paint(c, RoundRect(bagAt.X - 0.06f, flap.Bounds.Top - 0.05f, bagAt.X + 0.06f, flap.Bounds.Top + 0.04f, 0.02f), Fabric.Of("#F4D27A"), 0.01f, 0.015f);
+                });
+            }
+            yield return new GarmentItem(true, "Bags", name, type, variant, new[] { piece });
+        }
+    }
+}

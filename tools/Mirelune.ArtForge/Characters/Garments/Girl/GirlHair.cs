@@ -1,0 +1,135 @@
+using Mirelune.ArtForge.Characters.Body;
+using Mirelune.ArtForge.Characters.Drawing;
+using Mirelune.ArtForge.Characters.Mesh;
+using Mirelune.ArtForge.Characters.Rig;
+using SkiaSharp;
+using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Characters.Garments.Tailor;
+
+namespace Mirelune.ArtForge.Characters.Garments.Girl;
+
+/// <summary>
+/// The girl's hair styles, drawn light and neutral for the palette tint. Which pieces exist follows the
+/// variant: short1 front; short2 front and back; long_2FB front and back; long_2FR front and a lock on the
+/// right; long_3 front and both locks; long_3R front, back and the right lock.
+/// </summary>
+public static class GirlHair
+{
+    public enum Bangs { Straight, Side, Parted, Wispy }
+
+    sealed record Style(string Name, string Variant, Bangs Bang, float BackBottom = 6.4f, float BackWidth = 1.1f, float LockBottom = 5.2f, bool Bun = false, bool Curly = false);
+
+    static readonly Style[] Styles =
+    {
+        new("Hair_1", "short1", Bangs.Side),
+        new("Hair_2", "short1", Bangs.Wispy, Bun: true),
+        new("Hair_3", "short2", Bangs.Straight, 6.55f, 1.16f),
+        new("Hair_4", "short2", Bangs.Parted, 6.25f, 1.22f, Curly: true),
+        new("Hair_5", "long_2FB", Bangs.Straight, 4.7f, 1.18f),
+        new("Hair_6", "long_2FB", Bangs.Side, 4.2f, 1.3f, Curly: true),
+        new("Hair_7", "long_2FR", Bangs.Side, LockBottom: 4.7f),
+        new("Hair_8", "long_2FR", Bangs.Parted, LockBottom: 5.0f, Curly: true),
+        new("Hair_9", "long_3", Bangs.Straight, LockBottom: 4.6f),
+        new("Hair_10", "long_3", Bangs.Wispy, LockBottom: 5.3f, Curly: true),
+        new("Hair_11", "long_3R", Bangs.Parted, 4.9f, 1.15f, 4.9f),
+        new("Hair_12", "long_3R", Bangs.Side, 4.4f, 1.2f, 4.6f, Curly: true),
+    };
+
+    static readonly Fabric Hair = Fabric.Neutral with { Gloss = 0.9f };
+
+    public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
+    {
+        var b = sk.Body;
+        foreach (var s in Styles)
+        {
+            var pieces = new List<MeshPiece> { Piece(sk, "Hair", s.Name, "/Hair_Front", Region.Head, c => Front(c, b, s)) };
+            bool back = s.Variant is "short2" or "long_2FB" or "long_3R";
+            bool right = s.Variant is "long_2FR" or "long_3" or "long_3R";
+            bool leftLock = s.Variant == "long_3";
+            if (back) pieces.Add(Piece(sk, "Hair", s.Name, "/Hair_Back", s.BackBottom < 6 ? Region.HeadToChest : Region.Head, c => Back(c, b, s)));
+            if (right) pieces.Add(Piece(sk, "Hair", s.Name, "/Hair_Middle_R", Region.HeadToChest, c => Lock(c, b, s, false)));
+            if (leftLock) pieces.Add(Piece(sk, "Hair", s.Name, "/Hair_Middle_L", Region.HeadToChest, c => Lock(c, b, s, true)));
+            yield return new GarmentItem(true, "Hair", s.Name, "none", s.Variant, pieces);
+        }
+    }
+
+    static void Strands(SKCanvas c, SKPath clip, float x0, float y0, float x1, float y1, int n)
+    {
+        c.Save(); c.ClipPath(clip, antialias: true);
+        for (int i = 0; i < n; i++)
+        {
+            float t = (i + 0.5f) / n;
+            float x = x0 + (x1 - x0) * t;
+            CelPainter.Line(c, Tone.Alpha(Hair.LineColor, 0.45f), 0.02f, P(x, y0), P(x + (t - 0.5f) * 0.3f, (y0 + y1) / 2), P(x + (t - 0.5f) * 0.5f, y1));
+        }
+        c.Restore();
+    }
+
+    static void Shine(SKCanvas c, SKPath clip, float cy, float rx)
+    {
+        c.Save(); c.ClipPath(clip, antialias: true);
+        using var p = new SKPaint { IsAntialias = true, Color = Tone.Alpha(SKColors.White, 0.9f), Style = SKPaintStyle.Stroke, StrokeWidth = 0.07f, StrokeCap = SKStrokeCap.Round };
+        c.DrawArc(new SKRect(-rx, cy - rx * 0.8f, rx, cy + rx * 0.8f), 200, 70, false, p);
+        c.Restore();
+    }
+
+    static SKPath FaceWindow(BodyShape b, Bangs bang)
+    {
+        float cy = b.HeadCY, fy = cy + 0.38f;
+        var pts = bang switch
+        {
+            Bangs.Straight => new List<SKPoint> { P(-0.82f, fy - 0.1f), P(-0.4f, fy - 0.02f), P(0, fy), P(0.4f, fy - 0.02f), P(0.82f, fy - 0.1f) },
+            Bangs.Side => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.5f, fy + 0.28f), P(-0.1f, fy + 0.25f), P(0.35f, fy + 0.02f), P(0.85f, fy - 0.3f) },
+            Bangs.Parted => new List<SKPoint> { P(-0.85f, fy - 0.2f), P(-0.45f, fy + 0.25f), P(0, fy + 0.5f), P(0.45f, fy + 0.25f), P(0.85f, fy - 0.2f) },
+            _ => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.55f, fy + 0.1f), P(-0.3f, fy - 0.02f), P(0, fy + 0.12f), P(0.3f, fy - 0.02f), P(0.55f, fy + 0.1f), P(0.85f, fy - 0.05f) },
+        };
+        pts.Add(P(0.86f, cy - 0.3f)); pts.Add(P(0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.86f, cy - 0.3f));
+        return Smooth(pts, tension: 0.7f);
+    }
+
+    static void Front(SKCanvas c, BodyShape b, Style s)
+    {
+        float cy = b.HeadCY, rx = b.HeadRX + 0.1f, ry = b.HeadRY + 0.1f;
+        var cap = Ellipse(0, cy + 0.08f, rx, ry);
+        float sideBottom = s.Variant.StartsWith("short1") ? cy - 0.5f : cy - 0.75f;
+        var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.3f), P(-rx + 0.02f, sideBottom + 0.1f), P(-rx + 0.16f, sideBottom), P(-rx + 0.34f, cy + 0.3f) });
+        var sides = Union(side, MirrorX(side));
+        var shape = Minus(Union(cap, sides), FaceWindow(b, s.Bang));
+        if (s.Curly) shape = Union(shape, Union(Circle(-rx + 0.05f, cy + 0.3f, 0.18f), Circle(rx - 0.05f, cy + 0.3f, 0.18f)));
+        if (s.Bun) shape = Union(shape, Circle(0.35f, cy + ry + 0.05f, 0.3f));
+        CelPainter.Paint(c, shape, Hair, 0.12f);
+        Strands(c, shape, -0.6f, cy + ry, 0.6f, cy + 0.35f, 6);
+        Shine(c, shape, cy + 0.3f, rx * 0.75f);
+    }
+
+    static void Back(SKCanvas c, BodyShape b, Style s)
+    {
+        float cy = b.HeadCY, w = s.BackWidth;
+        var pts = new List<SKPoint> { P(0, cy + b.HeadRY + 0.12f), P(w * 0.85f, cy + 0.6f), P(w, cy - 0.4f) };
+        if (s.BackBottom < 6) { pts.Add(P(w * 0.95f, b.ShoulderY)); pts.Add(P(w * 0.9f, s.BackBottom + 0.2f)); }
+        pts.Add(P(w * 0.6f, s.BackBottom)); pts.Add(P(0, s.BackBottom + 0.12f));
+        var shape = Symmetric(pts);
+        if (s.Curly)
+            for (int i = -2; i <= 2; i++) shape = Union(shape, Circle(i * w * 0.3f, s.BackBottom + 0.08f, 0.2f));
+        CelPainter.Paint(c, shape, Hair with { ShadeOverride = Tone.Hex("#D0C2BE") }, 0.2f);
+        Strands(c, shape, -w * 0.8f, cy, w * 0.8f, s.BackBottom, 7);
+    }
+
+    static void Lock(SKCanvas c, BodyShape b, Style s, bool left)
+    {
+        float side = left ? 1 : -1, cy = b.HeadCY;
+        var top = P(side * (b.HeadRX - 0.05f), cy - 0.1f);
+        var mid = P(side * (b.HeadRX + 0.02f), b.ShoulderY + 0.2f);
+        var low = P(side * (b.ChestHalf * 0.75f), s.LockBottom + 0.2f);
+        var shape = Tube(new[] { top, mid, low, P(side * b.ChestHalf * 0.6f, s.LockBottom) }, new[] { 0.22f, 0.24f, 0.2f, 0.1f });
+        if (s.Curly) shape = Union(shape, Circle(low.X, low.Y + 0.1f, 0.22f));
+        if (s.Variant == "long_3")
+        {
+            var tie = Ellipse(top.X, top.Y - 0.35f, 0.15f, 0.08f);
+            CelPainter.Paint(c, shape, Hair, 0.1f);
+            CelPainter.Paint(c, tie, Fabric.Of("#F06A8C"), 0.03f);
+        }
+        else CelPainter.Paint(c, shape, Hair, 0.1f);
+        Strands(c, shape, top.X - 0.15f, top.Y, top.X + 0.15f, s.LockBottom, 3);
+    }
+}
