@@ -35,7 +35,7 @@ public static class SharedAccessories
                 CelPainter.Line(c, Tone.Alpha(SKColors.White, 0.6f), 0.03f, P(x - r * 0.45f, ey + r * 0.3f), P(x - r * 0.15f, ey + r * 0.55f));
                 CelPainter.Stroke(c, lens, col, 0.055f);
                 CelPainter.Stroke(c, lens, Tone.Light(col, 0.3f), 0.015f);
-                CelPainter.Line(c, col, 0.045f, P(x + s * r, ey + r * 0.3f), P(x + s * (b.HeadRX * 0.93f), ey + r * 0.35f));
+                CelPainter.Line(c, col, 0.045f, P(x + s * r, ey + r * 0.3f), P(s * b.HeadRX * 0.9f, ey + r * 0.35f));
             }
             CelPainter.Line(c, col, 0.045f, P(-ex + r * 0.95f, ey + 0.05f), P(0, ey + 0.09f), P(ex - r * 0.95f, ey + 0.05f));
         }) });

@@ -54,7 +54,7 @@ public static class BoyHead
             5 => Union(Circle(-0.45f, fy + 0.1f, 0.25f), Circle(0, fy + 0.02f, 0.26f), Circle(0.45f, fy + 0.1f, 0.25f)),
             _ => Smooth(new List<SKPoint> { P(-rx * 0.92f, fy + 0.05f), P(-0.3f, fy - 0.02f), P(0.3f, fy + 0.02f), P(rx * 0.92f, fy + 0.08f), P(rx * 0.6f, fy + 0.7f), P(-rx * 0.6f, fy + 0.7f) }),
         };
-        var shape = Union(cap, fringe);
+        var shape = Union(cap, Intersect(fringe, Ellipse(0, cy + 0.1f, rx, b.HeadRY + s.Volume * 0.8f)));
         var sides = Smooth(new List<SKPoint> { P(-rx, cy + 0.3f), P(-rx + 0.02f, cy - 0.4f), P(-rx + 0.2f, cy - 0.35f), P(-rx + 0.25f, cy + 0.3f) });
         shape = Union(shape, Union(sides, MirrorX(sides)));
         CelPainter.Paint(c, shape, Hair, 0.13f);
