@@ -13,7 +13,8 @@ namespace Mirelune.Desktop.Scenes;
 /// a particle burst and a filling progress bar, a panel opened and closed through the animator bool
 /// "IsOpen" (with rich text and a stack shared by flexible weights), the skinned puppet swinging its arms,
 /// and a raw image showing a second puppet drawn by a camera into a render target.
-/// The verb "gallerystate FILE" writes what the gallery shows as JSON, for tests.
+/// The verb "gallerystate FILE" writes what the gallery shows as JSON, for tests; "galleryframes start" and
+/// "galleryframes stop FILE" time every frame in between without the 60 Hz wait (see <see cref="DragBenchmarkScript"/>).
 /// </summary>
 public static class GalleryScene
 {
@@ -278,6 +279,74 @@ public static class GalleryScene
         var dir = Path.GetDirectoryName(Path.GetFullPath(args[0]));
         if (dir != null) Directory.CreateDirectory(dir);
         File.WriteAllText(args[0], JsonSerializer.Serialize(state, new JsonSerializerOptions { WriteIndented = true }));
+    }
+
+    /// <summary>
+    /// Frame times while the list is dragged back and forth and glides: save as a file and run
+    /// <c>Mirelune.Desktop --scene gallery --script FILE</c> (under Xvfb when there is no display).
+    /// </summary>
+    public const string DragBenchmarkScript =
+        "frames 30\ngalleryframes start\n" +
+        "drag Canvas/List -420 0\ndrag Canvas/List -420 0\ndrag Canvas/List 300 0\ndrag Canvas/List -420 0\nwait 0.3\n" +
+        "drag Canvas/List -420 0\ndrag Canvas/List 420 0\ndrag Canvas/List -420 0\ndrag Canvas/List -420 0\nwait 0.3\n" +
+        "drag Canvas/List 420 0\ndrag Canvas/List -420 0\ndrag Canvas/List -420 0\ndrag Canvas/List -420 0\nwait 1\n" +
+        "galleryframes stop gallery-frames.json\nquit\n";
+
+    /// <summary>Starts or stops timing frames; stopping writes the count, median and 99th percentile (ms) as JSON and logs them.</summary>
+    [ScriptVerb("galleryframes", "galleryframes start | galleryframes stop FILE")]
+    public static void FrameTimes(string[] args)
+    {
+        var c = GameObject.FindObjectOfType<Controller>() ?? throw new ScriptException("the gallery is not loaded");
+        var clock = c.GetComponent<FrameClock>() ?? c.gameObject.AddComponent<FrameClock>();
+        switch (args)
+        {
+            case ["start"]:
+                clock.Begin();
+                break;
+            case ["stop", var file]:
+                var (count, median, p99) = clock.End();
+                var text = JsonSerializer.Serialize(new { frames = count, medianMs = median, p99Ms = p99 });
+                File.WriteAllText(file, text);
+                Log.Info($"Gallery frames: {count}, median {median:0.000} ms, p99 {p99:0.000} ms");
+                break;
+            default:
+                throw new ScriptException("galleryframes takes 'start' or 'stop FILE'");
+        }
+    }
+
+    /// <summary>Times whole frames (update to update) while running; lifts the frame-rate cap meanwhile.</summary>
+    public sealed class FrameClock : Component
+    {
+        readonly List<double> samples = new();
+        long last;
+        bool running;
+        int savedRate;
+
+        public void Begin()
+        {
+            samples.Clear();
+            savedRate = Screen.targetFrameRate;
+            Screen.targetFrameRate = 1000;
+            last = 0;
+            running = true;
+        }
+
+        public (int count, double median, double p99) End()
+        {
+            running = false;
+            Screen.targetFrameRate = savedRate > 0 ? savedRate : 60;
+            if (samples.Count == 0) return (0, 0, 0);
+            var sorted = samples.Order().ToArray();
+            return (sorted.Length, sorted[sorted.Length / 2], sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * 0.99) - 1, 0, sorted.Length - 1)]);
+        }
+
+        protected override void Update()
+        {
+            if (!running) return;
+            long now = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (last != 0) samples.Add(System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            last = now;
+        }
     }
 
     /// <summary>The gallery's behaviour: taps, the panel bool, the ring that fills while the panel is open.</summary>

@@ -21,6 +21,31 @@ public static class CanvasUpdater
         if (!inPass) dirty = true;
     }
 
+    /// <summary>
+    /// Asks for a pass when a change of <paramref name="rect"/> (its size or its layout sizes) can matter:
+    /// it controls a layout, its parent's group arranges it, or a child sizes itself from it. Images and
+    /// labels that no layout looks at change without a pass.
+    /// </summary>
+    public static void MarkLayoutDirty(RectTransform rect)
+    {
+        if (inPass || dirty) return;
+        if (HasController<ILayoutController>(rect.gameObject) || (rect.parent is RectTransform p && HasController<ILayoutGroup>(p.gameObject)))
+        {
+            dirty = true;
+            return;
+        }
+        for (int i = 0; i < rect.childCount; i++)
+            if (HasController<ILayoutSelfController>(rect.GetChild(i).owner)) { dirty = true; return; }
+    }
+
+    static bool HasController<T>(GameObject go) where T : class
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is T && !comps[i].destroyed) return true;
+        return false;
+    }
+
     static bool AnyGroupChildrenChanged()
     {
         var groups = LayoutGroup.enabledGroups;
@@ -28,6 +53,16 @@ public static class CanvasUpdater
         foreach (var g in groups)
             if (g.ChildrenChanged()) return true;
         return false;
+    }
+
+    /// <summary>Runs one layout pass over the subtree of <paramref name="root"/> at once.</summary>
+    internal static void RunNow(RectTransform root)
+    {
+        if (inPass) return;
+        inPass = true;
+        try { LayoutPass.Run(root); }
+        catch (Exception e) { Log.Error($"UI layout of '{root.name}' failed: {e}"); }
+        finally { inPass = false; }
     }
 
     /// <summary>Makes sure the running world calls the layout pass before every frame is drawn.</summary>

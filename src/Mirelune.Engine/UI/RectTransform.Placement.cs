@@ -44,9 +44,9 @@ public partial class RectTransform
         {
             foreach (var c in Children)
                 if (c is RectTransform child) child.Place(false);
-            UI.CanvasUpdater.MarkLayoutDirty();
+            UI.CanvasUpdater.MarkLayoutDirty(this);
         }
-        else if (layoutInputChanged) UI.CanvasUpdater.MarkLayoutDirty();
+        else if (layoutInputChanged) UI.CanvasUpdater.MarkLayoutDirty(this);
     }
 
     /// <summary>Keeps the anchored position and places the rectangle under its new parent.</summary>

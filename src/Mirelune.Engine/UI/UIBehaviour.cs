@@ -8,7 +8,11 @@ public abstract class UIBehaviour : Component
         ?? throw new InvalidOperationException($"'{name}' has no RectTransform; create UI objects with rect: true.");
 
     /// <summary>Asks for a layout pass before the next frame is drawn.</summary>
-    protected static void SetLayoutDirty() => CanvasUpdater.MarkLayoutDirty();
+    protected void SetLayoutDirty()
+    {
+        if (transform is RectTransform rt) CanvasUpdater.MarkLayoutDirty(rt);
+        else CanvasUpdater.MarkLayoutDirty();
+    }
 
     protected internal override void OnEnable() => SetLayoutDirty();
     protected internal override void OnDisable() => SetLayoutDirty();

@@ -159,3 +159,29 @@ public class LayoutGroupTests
         Near(parent.worldRect.center.X, child.worldRect.center.X);
     }
 }
+
+public class LayoutDirtyTests
+{
+    [Fact]
+    public void Only_changes_a_layout_looks_at_run_a_pass_and_an_immediate_rebuild_needs_no_frame()
+    {
+        var ui = new UiFixture();
+        var row = Box("Row", ui.root, 600, 100);
+        row.gameObject.AddComponent<HorizontalLayoutGroup>().childForceExpandWidth = false;
+        var cell = Box("Cell", row, 10, 10).gameObject.AddComponent<LayoutElement>();
+        var loose = Box("Loose", cell.rectTransform, 50, 50).gameObject.AddComponent<Image>();
+        ui.Frame(2);
+        int passes = CanvasUpdater.passCount;
+
+        loose.sprite = Sprite.Create(new Texture(new PixelBuffer(8, 8)));  // nothing arranges "Loose"
+        loose.color = Color.red;
+        ui.Frame();
+        Assert.Equal(passes, CanvasUpdater.passCount);
+
+        cell.preferredWidth = 240;                                         // the row arranges "Cell"
+        LayoutRebuilder.ForceRebuildLayoutImmediate(row);
+        Assert.Equal(240, cell.rectTransform.rect.width);
+        ui.Frame();
+        Assert.Equal(passes + 1, CanvasUpdater.passCount);
+    }
+}

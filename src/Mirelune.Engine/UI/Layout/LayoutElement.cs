@@ -22,7 +22,7 @@ public sealed class LayoutElement : UIBehaviour, ILayoutElement, ILayoutIgnorer
     public void CalculateLayoutInputHorizontal() { }
     public void CalculateLayoutInputVertical() { }
 
-    static void Set<T>(ref T field, T value) where T : IEquatable<T>
+    void Set<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
         field = value;
