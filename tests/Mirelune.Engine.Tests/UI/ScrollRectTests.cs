@@ -117,4 +117,18 @@ public class ScrollRectTests
         s.finger.Drag(UiGeometry.ScreenCenterOf(entry)!.Value, new Vector2(100, 0));
         Assert.Equal(1, taps);
     }
+
+    [Fact]
+    public void Entries_scrolled_outside_the_viewport_cannot_be_tapped_where_they_would_be()
+    {
+        var s = new ListScene();
+        int taps = 0;
+        var hidden = s.content.GetChild(5).owner;
+        hidden.AddComponent<Button>().onClick.AddListener(() => taps++);
+        var where = UiGeometry.ScreenCenterOf(hidden)!.Value;   // right of the viewport, still on the screen
+        Assert.True(where.X > 540 + 225 && where.X < 1080);
+        s.finger.Tap(where);
+        Assert.Equal(0, taps);
+        Assert.Null(EventSystem.current!.pointerData.pointerPress);
+    }
 }

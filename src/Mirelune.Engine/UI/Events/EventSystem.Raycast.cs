@@ -4,6 +4,9 @@ namespace Mirelune.Engine.UI;
 
 public sealed partial class EventSystem
 {
+    [NotCloned] readonly List<Canvas> canvasOrder = new();
+    [NotCloned] readonly List<RaycastResult> scratch = new();
+
     /// <summary>
     /// Every raycast target under a screen point, topmost first: canvases by sorting order (later drawn on
     /// top for equal orders), within a canvas by drawing order. Masks and canvas groups that block no
@@ -12,9 +15,11 @@ public sealed partial class EventSystem
     public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
     {
         results.Clear();
-        var canvases = Canvas.rootCanvases.Select((c, i) => (c, i)).OrderByDescending(x => x.c.sortingOrder).ThenByDescending(x => x.i);
-        var scratch = new List<RaycastResult>();
-        foreach (var (canvas, _) in canvases)
+        canvasOrder.Clear();
+        canvasOrder.AddRange(Canvas.rootCanvases);
+        // Topmost first: higher sorting order, and for equal orders the one drawn later.
+        var indexed = canvasOrder.Select((c, i) => (c, i)).OrderByDescending(x => x.c.sortingOrder).ThenByDescending(x => x.i).ToArray();
+        foreach (var (canvas, _) in indexed)
         {
             scratch.Clear();
             int depth = 0;

@@ -35,8 +35,8 @@ public sealed partial class EventSystem : Component
         }
         set
         {
-            if (value == null) return;
-            systems.Remove(value);
+            // Only an enabled event system can become current (enable it first).
+            if (value == null || !systems.Remove(value)) return;
             systems.Insert(0, value);
         }
     }
