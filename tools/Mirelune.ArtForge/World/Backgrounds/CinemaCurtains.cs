@@ -42,11 +42,34 @@ public static class CinemaCurtains
             c.DrawRect(-20, 180, 300, 840, shade);
         c.Restore();
         Toon.Line(c, drape, Hue.Hex("4A0C1E"), 4);
-        var gold = Hue.Hex("D9A24A");
-        using var tassel = Shapes.Smooth(Shapes.P(146, 772), Shapes.P(160, 820), Shapes.P(168, 858), Shapes.P(146, 866), Shapes.P(124, 858), Shapes.P(132, 820));
-        Toon.Fill(c, tassel, gold, 2.5f, 5, false);
-        using var tie = Shapes.Ellipse(132, 762, 30, 12);
-        Toon.Fill(c, tie, gold, 2.5f, 4, false);
+        Tassel(c, 132, 762);
+    }
+
+    /// <summary>The tie-back: a gold cord round the drape, a knot, and a fringed tassel hanging from it.</summary>
+    static void Tassel(SKCanvas c, float x, float y)
+    {
+        var gold = Hue.Hex("E0AE52");
+        // The cord wraps round the gathered drape, sagging a little toward the knot.
+        using var cordPath = new SKPath();
+        cordPath.MoveTo(x - 150, y - 26);
+        cordPath.CubicTo(x - 100, y + 6, x - 40, y + 16, x + 6, y + 4);
+        using (var cord = Paints.Stroke(Hue.Outline(gold), 12)) c.DrawPath(cordPath, cord);
+        using (var cordLit = Paints.Stroke(gold, 7)) c.DrawPath(cordPath, cordLit);
+        using (var twist = Paints.Stroke(Hue.Shade(gold, 0.25f), 2)) { twist.PathEffect = SKPathEffect.CreateDash(new[] { 3f, 7f }, 0); c.DrawPath(cordPath, twist); }
+        using var knot = Shapes.Circle(x + 8, y + 6, 14);
+        Toon.Fill(c, knot, gold, 2.5f, 4, false);
+        using var skirt = new SKPath();
+        skirt.MoveTo(x - 2, y + 20);
+        skirt.LineTo(x + 18, y + 20);
+        skirt.CubicTo(x + 26, y + 50, x + 32, y + 80, x + 34, y + 96);
+        skirt.LineTo(x - 18, y + 96);
+        skirt.CubicTo(x - 16, y + 80, x - 10, y + 50, x - 2, y + 20);
+        skirt.Close();
+        Toon.Fill(c, skirt, gold, 2.5f, 5, false);
+        using var fringe = Paints.Stroke(Hue.Shade(gold, 0.3f), 2);
+        for (int i = 0; i < 6; i++) c.DrawLine(x - 10 + i * 8, y + 40, x - 14 + i * 9.4f, y + 94, fringe);
+        using var band = Shapes.RoundRect(x - 6, y + 18, 28, 10, 4);
+        Toon.Flat(c, band, Hue.Shade(gold, 0.15f));
     }
 
     static void Valance(SKCanvas c)
@@ -61,7 +84,9 @@ public static class CinemaCurtains
             swag.MoveTo(x - 6, 190);
             swag.CubicTo(x + w * 0.25f, 290, x + w * 0.75f, 290, x + w + 6, 190);
             swag.Close();
-            Toon.Fill(c, swag, Velvet, 3, 10);
+            Toon.Fill(c, swag, Velvet, 3, 10, false);
+            using (var sheen = Paints.Stroke(Hue.Hex("FF9FB0", 60), 6))
+                c.DrawArc(new SKRect(x + w * 0.18f, 150, x + w * 0.82f, 262), 40, 100, false, sheen);
             using var fringe = Paints.Stroke(Theme.Gold, 5);
             using var hem = new SKPath();
             hem.MoveTo(x, 196);

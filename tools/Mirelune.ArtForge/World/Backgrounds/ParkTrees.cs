@@ -22,11 +22,30 @@ public static class ParkTrees
     public static void Foreground(SKCanvas c)
     {
         Tree(c, 10, 1620, 1.2f, Leaf);
-        Tree(c, Width + 10, 1560, 1.1f, Hue.Hex("56A35A"));
+        Tree(c, Width + 10, 1560, 1.1f, Hue.Hex("FFB3C8"), blossom: true);
+        Petals(c);
+    }
+
+    /// <summary>Cherry petals drifting down from the blossom tree and lying on the grass below it.</summary>
+    static void Petals(SKCanvas c)
+    {
+        var rng = new Random(9);
+        for (int i = 0; i < 34; i++)
+        {
+            bool falling = i < 16;
+            float x = falling ? 700 + (float)rng.NextDouble() * 480 : 760 + (float)rng.NextDouble() * 440;
+            float y = falling ? 700 + (float)rng.NextDouble() * 800 : 1540 + (float)rng.NextDouble() * 420;
+            float s = 5 + (float)rng.NextDouble() * 5;
+            c.Save();
+            c.RotateDegrees((float)rng.NextDouble() * 180, x, y);
+            using var petal = Shapes.Ellipse(x, y, s * 1.4f, s * 0.8f);
+            Toon.Flat(c, petal, Hue.Hex(falling ? "FFC2D4" : "FFB0C6"), 1.5f, Hue.Hex("E0708E"));
+            c.Restore();
+        }
     }
 
     /// <summary>A tree whose trunk foot is at (x, y).</summary>
-    public static void Tree(SKCanvas c, float x, float y, float s, SKColor leaf)
+    public static void Tree(SKCanvas c, float x, float y, float s, SKColor leaf, bool blossom = false)
     {
         using var shadow = Paints.Glow(Hue.Hex("2F6A38", 90), 30 * s);
         c.DrawOval(new SKRect(x - 150 * s, y - 26 * s, x + 150 * s, y + 26 * s), shadow);
@@ -42,6 +61,19 @@ public static class ParkTrees
             crown.AddCircle(x + dx * s, y + dy * s, r * s);
         using var blob = crown.Simplify() ?? new SKPath(crown);
         Toon.Fill(c, blob, leaf, 5 * s, 34 * s, false);
+        if (blossom)
+        {
+            c.Save();
+            c.ClipPath(blob, SKClipOperation.Intersect, true);
+            var rng = new Random(13);
+            for (int i = 0; i < 60; i++)
+            {
+                float bx = x + ((float)rng.NextDouble() * 2 - 1) * 300 * s, by = y + (-820 + (float)rng.NextDouble() * 540) * s;
+                ParkFlowers.Blossom(c, bx, by, (7 + (float)rng.NextDouble() * 5) * s, i % 3 == 0 ? Hue.Hex("FFFFFF") : Hue.Hex("FF8FB0"));
+            }
+            c.Restore();
+            Toon.Line(c, blob, Hue.Outline(leaf), 5 * s);
+        }
         using var tuft = Paints.Stroke(Hue.Light(leaf, 0.25f), 6 * s);
         foreach (var (dx, dy) in new[] { (-120f, -560f), (-40f, -700f), (60f, -610f), (-170f, -440f) })
             c.DrawArc(new SKRect(x + (dx - 40) * s, y + (dy - 30) * s, x + (dx + 40) * s, y + (dy + 30) * s), 200, 100, false, tuft);

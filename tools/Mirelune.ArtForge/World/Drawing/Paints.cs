@@ -18,25 +18,25 @@ public static class Paints
 
     public static SKPaint Linear(SKPoint from, SKPoint to, params SKColor[] stops) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Fill,
+        IsAntialias = true, IsDither = true, Style = SKPaintStyle.Fill,
         Shader = SKShader.CreateLinearGradient(from, to, stops, null, SKShaderTileMode.Clamp),
     };
 
     public static SKPaint LinearAt(SKPoint from, SKPoint to, SKColor[] stops, float[] positions) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Fill,
+        IsAntialias = true, IsDither = true, Style = SKPaintStyle.Fill,
         Shader = SKShader.CreateLinearGradient(from, to, stops, positions, SKShaderTileMode.Clamp),
     };
 
     public static SKPaint Radial(SKPoint centre, float radius, params SKColor[] stops) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Fill,
+        IsAntialias = true, IsDither = true, Style = SKPaintStyle.Fill,
         Shader = SKShader.CreateRadialGradient(centre, radius, stops, null, SKShaderTileMode.Clamp),
     };
 
     public static SKPaint RadialAt(SKPoint centre, float radius, SKColor[] stops, float[] positions) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Fill,
+        IsAntialias = true, IsDither = true, Style = SKPaintStyle.Fill,
         Shader = SKShader.CreateRadialGradient(centre, radius, stops, positions, SKShaderTileMode.Clamp),
     };
 

@@ -11,7 +11,8 @@ namespace Mirelune.ArtForge.World.Interface;
 /// is opaque from 4 to 58 px in from the outside, covering the outer half of the border that the framing
 /// clears, and the outermost 4 px stay clear so the saved picture gets rounded corners. Inside the band a
 /// soft shadow fades onto the picture.
-/// UI/Logo/Logo.png: the "Mirelune" wordmark with the heart-and-moon mark.
+/// UI/Logo/Logo.png: the "Mirelune" wordmark with the heart-and-moon mark; UI/Logo/LogoStacked.png the same
+/// stacked, for stamping on share pictures where the wide one would be too small to read.
 /// </summary>
 public sealed class FrameAndLogoStep : IForgeStep
 {
@@ -24,6 +25,7 @@ public sealed class FrameAndLogoStep : IForgeStep
         Picture.Write(ctx, "UI/Frame/Paspartu.png", FrameSize, FrameSize, Frame);
         SpriteSidecar.NineSlice(ctx, "UI/Frame/Paspartu.png", FrameSize, FrameSize, FrameBorder);
         Picture.Write(ctx, "UI/Logo/Logo.png", LogoArt.Width, LogoArt.Height, LogoArt.Draw);
+        Picture.Write(ctx, "UI/Logo/LogoStacked.png", LogoArt.StackedWidth, LogoArt.StackedHeight, LogoArt.DrawStacked);
     }
 
     static void Frame(SKCanvas c)

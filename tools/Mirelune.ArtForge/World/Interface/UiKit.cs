@@ -42,7 +42,7 @@ public static class UiKit
         var inner = new SKRect(r.Left + 12, r.Top + 12, r.Right - 12, r.Bottom - 12);
         using var innerPath = Shapes.RoundRect(inner, Math.Max(4, radius - 12));
         using (var rimPaint = Paints.Stroke(Hue.Alpha(rim, 0.55f), 3)) c.DrawPath(innerPath, rimPaint);
-        using (var line = Paints.Stroke(Hue.Outline(rim), outline)) c.DrawPath(body, line);
+        using (var line = Paints.Stroke(Hue.Mix(Hue.Outline(rim), rim, 0.45f), outline)) c.DrawPath(body, line);
     }
 
     /// <summary>A white slot with a soft shadow, used behind list thumbnails and swatches.</summary>
