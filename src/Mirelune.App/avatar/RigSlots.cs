@@ -46,6 +46,17 @@ public static class RigSlots
         }
     }
 
+    /// <summary>
+    /// The mesh at <paramref name="path"/>, remembered under that path for <see cref="MeshPath"/>; null when
+    /// nothing or something other than a mesh is there. For code that fills slots outside the dressing rules.
+    /// </summary>
+    public static SpriteMesh? LoadMesh(string path)
+    {
+        if (GameResources.Load(path) is not SpriteMesh mesh) return null;
+        meshPaths.AddOrUpdate(mesh, path);
+        return mesh;
+    }
+
     public static void Empty(GameObject rig, int index) => Slot(rig, index).mesh = null;
 
     public static void SetTint(GameObject rig, int index, Color color) => Slot(rig, index).color = color;
