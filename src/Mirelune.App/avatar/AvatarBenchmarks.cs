@@ -27,7 +27,7 @@ public static partial class AvatarBenchmarks
 
     static void RunDressing(TextWriter output)
     {
-        var manager = BenchmarkScene.Open(out var sceneNote);
+        var manager = EditorRigScene.Open(out var sceneNote);
         var calls = DressingCalls();
         if (calls.Count == 0)
         {
