@@ -297,7 +297,7 @@ public static class GalleryScene
     public static void FrameTimes(string[] args)
     {
         var c = GameObject.FindObjectOfType<Controller>() ?? throw new ScriptException("the gallery is not loaded");
-        var clock = c.GetComponent<FrameClock>() ?? c.gameObject.AddComponent<FrameClock>();
+        var clock = c.GetComponent<FrameTimer>() ?? c.gameObject.AddComponent<FrameTimer>();
         switch (args)
         {
             case ["start"]:
@@ -311,41 +311,6 @@ public static class GalleryScene
                 break;
             default:
                 throw new ScriptException("galleryframes takes 'start' or 'stop FILE'");
-        }
-    }
-
-    /// <summary>Times whole frames (update to update) while running; lifts the frame-rate cap meanwhile.</summary>
-    public sealed class FrameClock : Component
-    {
-        readonly List<double> samples = new();
-        long last;
-        bool running;
-        int savedRate;
-
-        public void Begin()
-        {
-            samples.Clear();
-            savedRate = Screen.targetFrameRate;
-            Screen.targetFrameRate = 1000;
-            last = 0;
-            running = true;
-        }
-
-        public (int count, double median, double p99) End()
-        {
-            running = false;
-            Screen.targetFrameRate = savedRate > 0 ? savedRate : 60;
-            if (samples.Count == 0) return (0, 0, 0);
-            var sorted = samples.Order().ToArray();
-            return (sorted.Length, sorted[sorted.Length / 2], sorted[Math.Clamp((int)Math.Ceiling(sorted.Length * 0.99) - 1, 0, sorted.Length - 1)]);
-        }
-
-        protected override void Update()
-        {
-            if (!running) return;
-            long now = System.Diagnostics.Stopwatch.GetTimestamp();
-            if (last != 0) samples.Add(System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
-            last = now;
         }
     }
 
@@ -411,7 +376,7 @@ public static class GalleryScene
         {
             loaded = true;
             made++;
-            picture!.sprite = Sprite.Create(PictureFor(index), $"Picture{index}");
+            picture!.sprite = Sprite.Create(UiPictures.Emblem(index), $"Picture{index}");
             StartCoroutine(FadeIn());
         }
 
@@ -424,37 +389,6 @@ public static class GalleryScene
                 yield return null;
             }
             picture!.alpha = 1;
-        }
-
-        /// <summary>A small two-tone emblem for entry <paramref name="i"/>: a hue of its own and a petal count.</summary>
-        static Texture PictureFor(int i)
-        {
-            const int size = 96;
-            float hue = i * 0.618034f % 1f;
-            var a = Hsv(hue, 0.55f, 0.97f);
-            var b = Hsv((hue + 0.08f) % 1f, 0.75f, 0.78f);
-            int petals = 3 + i % 5;
-            var p = new PixelBuffer(size, size);
-            for (int y = 0; y < size; y++)
-                for (int x = 0; x < size; x++)
-                {
-                    float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
-                    float r = MathF.Sqrt(dx * dx + dy * dy), angle = MathF.Atan2(dy, dx);
-                    float flower = 0.55f + 0.3f * MathF.Cos(petals * angle);
-                    float inside = Math.Clamp((flower - r) * size / 2, 0, 1);
-                    float disc = Math.Clamp((0.95f - r) * size / 2, 0, 1);
-                    float core = Math.Clamp((0.2f - r) * size / 2, 0, 1);
-                    var c = Color.Lerp(Color.Lerp(a, b, inside), Color.white, core);
-                    p.SetPixel(x, y, c.WithAlpha(disc));
-                }
-            return new Texture(p, $"gallery-{i}");
-        }
-
-        static Color Hsv(float h, float s, float v)
-        {
-            float k(float n) => (n + h * 6) % 6;
-            float f(float n) => v - v * s * Math.Clamp(Math.Min(k(n), 4 - k(n)), 0, 1);
-            return new Color(f(5), f(3), f(1));
         }
     }
 }
