@@ -54,6 +54,12 @@ public sealed partial class Canvas : UIBehaviour, IScreenOverlay
     public int OverlayOrder => sortingOrder;
     public bool OverlayVisible => isActiveAndEnabled && isRootCanvas;
 
+    protected internal override void Awake()
+    {
+        // A canvas needs a rectangle; a plain object gets one instead of its transform.
+        if (transform is not RectTransform) gameObject.AddComponent<RectTransform>();
+    }
+
     protected internal override void OnEnable()
     {
         base.OnEnable();

@@ -50,6 +50,16 @@ public class AnchoredLayoutTests
     }
 
     [Fact]
+    public void A_canvas_added_to_a_plain_object_gets_a_screen_sized_rectangle()
+    {
+        var ui = new UiFixture(720, 1280);
+        var plain = new GameObject("Overlay").AddComponent<Canvas>();
+        Canvas.ForceUpdateCanvases();
+        var rt = Assert.IsType<RectTransform>(plain.transform);
+        Near(new RectF(0, 0, 720, 1280), rt.worldRect);
+    }
+
+    [Fact]
     public void Matching_height_scales_by_the_screen_height()
     {
         var ui = new UiFixture(1440, 1920);
