@@ -80,21 +80,18 @@ public static class UiFactory
     }
 
     /// <summary>
-    /// A text field: a rounded background, and inside a clipping text area with the children "Placeholder"
-    /// and "Text" (the label that shows what is typed).
+    /// A text field: a rounded background that clips its children "Placeholder" and "Text" (the label that
+    /// shows what is typed), both inset from its edges.
     /// </summary>
     public static InputField InputField(string name, Transform parent, string placeholder, float fontSize = 44)
     {
         var bg = Panel(name, parent, Color.white, 22);
-        var area = Rect("TextArea", bg.transform).Fill(0);
-        area.offsetMin = new Vector2(28, 10);
-        area.offsetMax = new Vector2(-28, -10);
-        area.gameObject.AddComponent<RectMask2D>();
-        var hint = Label("Placeholder", area, placeholder, fontSize, new Color(Ink.r, Ink.g, Ink.b, 0.45f), TextAnchor.MiddleLeft);
-        hint.rectTransform.Fill();
+        bg.gameObject.AddComponent<RectMask2D>();
+        var hint = Label("Placeholder", bg.transform, placeholder, fontSize, new Color(Ink.r, Ink.g, Ink.b, 0.45f), TextAnchor.MiddleLeft);
+        Inset(hint.rectTransform);
         hint.fontStyle = FontStyle.Italic;
-        var text = Label("Text", area, "", fontSize, Ink, TextAnchor.MiddleLeft);
-        text.rectTransform.Fill();
+        var text = Label("Text", bg.transform, "", fontSize, Ink, TextAnchor.MiddleLeft);
+        Inset(text.rectTransform);
         InputField field = null!;
         World.Current.Batch(() =>
         {
@@ -104,6 +101,13 @@ public static class UiFactory
             field.caretColor = Ink;
         });
         return field;
+    }
+
+    static void Inset(RectTransform rt)
+    {
+        rt.Fill();
+        rt.offsetMin = new Vector2(28, 10);
+        rt.offsetMax = new Vector2(-28, -10);
     }
 
     /// <summary>
