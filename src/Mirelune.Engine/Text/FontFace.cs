@@ -52,6 +52,7 @@ public sealed unsafe class FontFace
         try
         {
             if (font.data == null || font.data.Length < 12) throw new InvalidDataException("too short");
+            CheckTableDirectory(font.data);
             var info = CreateFont(font.data, 0);
             if (info == null) throw new InvalidDataException("no font table found");
             return new FontFace(font, info);
@@ -60,6 +61,26 @@ public sealed unsafe class FontFace
         {
             Log.Error($"Font '{font.name}' cannot be read ({e.Message}); its characters come from the other faces.");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Checks the file's table directory before the rasteriser reads it: the rasteriser trusts offsets and
+    /// would read past the end of a damaged file.
+    /// </summary>
+    static void CheckTableDirectory(byte[] data)
+    {
+        uint U32(int at) => (uint)(data[at] << 24 | data[at + 1] << 16 | data[at + 2] << 8 | data[at + 3]);
+        uint tag = U32(0);
+        if (tag is not (0x00010000u or 0x4F54544Fu /* OTTO */ or 0x74727565u /* true */))
+            throw new InvalidDataException("not a TrueType or OpenType file");
+        int tables = data[4] << 8 | data[5];
+        if (tables == 0 || 12 + tables * 16 > data.Length) throw new InvalidDataException("table directory is cut off");
+        for (int i = 0; i < tables; i++)
+        {
+            int entry = 12 + i * 16;
+            ulong end = (ulong)U32(entry + 8) + U32(entry + 12);
+            if (end > (ulong)data.Length) throw new InvalidDataException("a table lies past the end of the file");
         }
     }
 

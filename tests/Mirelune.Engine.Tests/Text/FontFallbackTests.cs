@@ -49,13 +49,15 @@ public class FontFallbackTests
     public void A_codepoint_no_face_has_draws_nothing_but_keeps_half_an_em_of_room()
     {
         var settings = new TextSettings { fontSize = 40 };
-        var mesh = TextGenerator.Generate("a\U0001F600b", settings, new Vector2(1000, 200));
+        // A private-use codepoint of the last plane: no face has it, and no other test lays it out, so the
+        // once-per-codepoint warning is this test's own.
+        var mesh = TextGenerator.Generate("a\U0010FFFDb", settings, new Vector2(1000, 200));
         Assert.Equal(2, mesh.quads.Count);
         var missing = mesh.characters[1];
         Assert.Equal(2, missing.sourceLength);
         Assert.Equal(20f, missing.advance, 3);
         Assert.Equal(missing.right, mesh.characters[2].x, 3);
-        Assert.True(Log.RecentContains("U+1F600"));
+        Assert.True(Log.RecentContains("U+10FFFD"));
     }
 
     [Fact]
@@ -69,12 +71,21 @@ public class FontFallbackTests
         Assert.Same(FontStack.Default, FontStack.For(null));
     }
 
-    [Fact]
-    public void A_corrupt_font_is_logged_and_skipped()
+    public static TheoryData<string, int> DamagedFonts => new()
     {
-        var broken = new Font("Broken", new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 });
+        { "garbage", 0 },
+        { "cut-short", 4000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFonts))]
+    public void A_corrupt_font_is_logged_and_skipped(string kind, int keepBytes)
+    {
+        var real = FontStack.Default.Entries[0].regular.data;
+        var bytes = kind == "garbage" ? new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 } : real[..keepBytes];
+        var broken = new Font("Broken-" + kind, bytes);
         var stack = new FontStack(new[] { new FontStackEntry(broken) }.Concat(FontStack.Default.Entries));
         Assert.Equal("Quicksand-Regular", stack.FontFor('a')?.name);
-        Assert.True(Log.RecentContains("Broken"));
+        Assert.True(Log.RecentContains("Broken-" + kind));
     }
 }
