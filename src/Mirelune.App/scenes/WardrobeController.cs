@@ -4,7 +4,8 @@ namespace Mirelune.App;
 
 /// <summary>
 /// Keys of the contact sheet: Tab switches side, Up/Down the category, Left/Right the item, P the pose
-/// family, C the palette colour of the category, D puts the default design of the pose family on.
+/// family, C the palette colour of the category, D puts the default design of the pose family on, F plays
+/// the finish of the pose family and I goes back to the idle.
 /// Each change is logged ("wardrobe: girl Hair Hair_3 (park)") so scripted runs can name their shots.
 /// </summary>
 public sealed partial class WardrobeController : Component
@@ -12,6 +13,7 @@ public sealed partial class WardrobeController : Component
     AvatarManager manager = null!;
     int category, colour;
     readonly Dictionary<string, int> itemIndex = new();
+    public readonly List<Animator> animators = new();
 
     protected override void Start()
     {
@@ -33,6 +35,14 @@ public sealed partial class WardrobeController : Component
         if (RawInput.GetKeyDown(KeyCode.P)) TogglePose();
         if (RawInput.GetKeyDown(KeyCode.C)) Recolour();
         if (RawInput.GetKeyDown(KeyCode.D)) DressDefault();
+        if (RawInput.GetKeyDown(KeyCode.F)) Play(GlobalVariables.modePark ? WardrobeAnimation.FinishPark : WardrobeAnimation.FinishRestaurant);
+        if (RawInput.GetKeyDown(KeyCode.I)) Play(WardrobeAnimation.Idle);
+    }
+
+    void Play(string state)
+    {
+        foreach (var a in animators) a.Play(state);
+        Log.Info($"wardrobe: playing {state}");
     }
 
     static void Step(ref int value, int by, int count, Action then)

@@ -35,6 +35,8 @@ public static class WardrobeScene
         manager.girlPupilLeft = g.pupilLeft; manager.girlPupilRight = g.pupilRight;
         manager.boyPupilLeft = b.pupilLeft; manager.boyPupilRight = b.pupilRight;
         SC.avatarManager = manager;
-        holder.AddComponent<WardrobeController>();
+        var controller = holder.AddComponent<WardrobeController>();
+        controller.animators.Add(WardrobeAnimation.Attach(girl, "Girl"));
+        controller.animators.Add(WardrobeAnimation.Attach(boy, "Boy"));
     }
 }

@@ -103,6 +103,28 @@ public sealed class RigDefinitionTests
         return new[] { d.M11, d.M12, d.M21, d.M22, d.M41, d.M42 }.All(v => MathF.Abs(v) < 1e-4f);
     }
 
+    [Theory]
+    [InlineData("Girl", "Idle")]
+    [InlineData("Girl", "FinishPark")]
+    [InlineData("Girl", "FinishRestaurant")]
+    [InlineData("Boy", "Idle")]
+    [InlineData("Boy", "FinishPark")]
+    [InlineData("Boy", "FinishRestaurant")]
+    public void Every_clip_curve_drives_an_object_of_its_rig_and_finish_clips_end_with_their_event(string side, string name)
+    {
+        var clip = AnimationClips.Load($"Rigs/Anim/{side}_{name}");
+        Assert.NotNull(clip);
+        var rig = side == "Girl" ? girl : boy;
+        Assert.All(clip!.curves, c => Assert.True(rig.transform.Find(c.path) != null, $"{c.path} is not in {rig.name}"));
+        if (name == "Idle") Assert.True(clip.loop);
+        else
+        {
+            Assert.False(clip.loop);
+            var end = Assert.Single(clip.events, e => e.name == "FinishEnded");
+            Assert.InRange(end.time, clip.length - 0.2f, clip.length);
+        }
+    }
+
     [Fact]
     public void A_missing_or_broken_definition_gives_no_rig_and_one_error()
     {

@@ -42,11 +42,16 @@ public sealed class AnimStep : IForgeStep
         return b.Head.Y - (b.Parent == null ? 0 : sk.ByName(b.Parent).Head.Y);
     }
 
+    /// <summary>How far each side's hips turn toward the partner while idle (the finishes start and end there).</summary>
+    static float Lean(SkeletonSpec sk) => sk.Body.IsGirl ? -1.2f : 1f;
+
     static ClipWriter Idle(SkeletonSpec sk)
     {
+        float lean = Lean(sk);
         bool girl = sk.Body.IsGirl;
         float tilt = girl ? -3f : 2.5f, chestY = Y(sk, "Chest");
         var clip = new ClipWriter($"{sk.Body.Side}_Idle", 4f, true)
+            .Curve(PathOf(sk, "Hips"), "rotation.z", (0, lean), (2f, lean * 1.3f), (4f, lean))
             .Curve(PathOf(sk, "Chest"), "position.y", (0, chestY), (2f, chestY + 0.018f), (4f, chestY))
             .Curve(PathOf(sk, "Chest"), "scale.x", (0, 1), (2f, 1.008f), (4f, 1))
             .Curve(PathOf(sk, "Head"), "rotation.z", (0, tilt), (2f, tilt + (girl ? -0.8f : 0.8f)), (4f, tilt));
@@ -60,12 +65,12 @@ public sealed class AnimStep : IForgeStep
     {
         for (int i = 0; i < 5; i++)
         {
-            float t0 = start + i * 0.32f, y0 = 7.6f + (i % 2) * 0.5f, x0 = 1.2f + (i % 3) * 0.55f;
+            float t0 = start + i * 0.25f, y0 = 7.6f + (i % 2) * 0.5f, x0 = 1.2f + (i % 3) * 0.55f;
             string path = $"Skeleton/Hearts/Heart_{i + 1}";
-            clip.Step(path, "active", (0, 0), (t0, 1), (t0 + 1.8f, 0))
-                .Curve(path, "position.y", (t0, y0), (t0 + 1.8f, y0 + 1.9f))
-                .Curve(path, "position.x", (t0, x0), (t0 + 0.6f, x0 + 0.12f), (t0 + 1.2f, x0 - 0.1f), (t0 + 1.8f, x0 + 0.05f))
-                .Linear(path, "alpha", (t0, 0), (t0 + 0.2f, 1), (t0 + 1.3f, 1), (t0 + 1.8f, 0));
+            clip.Step(path, "active", (0, 0), (t0, 1), (t0 + 1.6f, 0))
+                .Curve(path, "position.y", (t0, y0), (t0 + 1.6f, y0 + 1.8f))
+                .Curve(path, "position.x", (t0, x0), (t0 + 0.6f, x0 + 0.12f), (t0 + 1.1f, x0 - 0.1f), (t0 + 1.6f, x0 + 0.05f))
+                .Linear(path, "alpha", (t0, 0), (t0 + 0.2f, 1), (t0 + 1.15f, 1), (t0 + 1.6f, 0));
         }
     }
 
@@ -74,7 +79,7 @@ public sealed class AnimStep : IForgeStep
         bool girl = sk.Body.IsGirl;
         float s = girl ? -1 : 1;        // the girl leans right (clockwise), the boy left
         var clip = new ClipWriter($"{sk.Body.Side}_FinishPark", FinishLength, false)
-            .Curve(PathOf(sk, "Hips"), "rotation.z", (0, 0), (0.8f, s * (girl ? 4f : 1.5f)), (3.4f, s * (girl ? 4f : 1.5f)), (FinishLength, 0))
+            .Curve(PathOf(sk, "Hips"), "rotation.z", (0, Lean(sk)), (0.8f, s * (girl ? 4f : 2f)), (3.4f, s * (girl ? 4f : 2f)), (FinishLength, Lean(sk)))
             .Curve(PathOf(sk, "Chest"), "rotation.z", (0, 0), (0.9f, s * (girl ? 3f : 2f)), (3.4f, s * (girl ? 3f : 2f)), (FinishLength, 0))
             .Curve(PathOf(sk, "Head"), "rotation.z", (0, girl ? -3f : 2.5f), (1f, s * 9f), (3.4f, s * 9f), (FinishLength, girl ? -3f : 2.5f))
             .Curve(PathOf(sk, girl ? "UpperArm_L_Park" : "UpperArm_R_Park"), "rotation.z", (0, 0), (1f, -s * 14f), (3.4f, -s * 14f), (FinishLength, 0))
@@ -89,7 +94,8 @@ public sealed class AnimStep : IForgeStep
         var pose = SkeletonSpec.RestArmPose(sk.Body);
         string s = girl ? "L" : "R";
         float m = girl ? 1 : -1;        // right-side bones mirror the left side's angles
-        (float Up, float Low) rest = (pose.Upper, pose.Lower), raised = (32f, -42f), clink = (36f, -48f);
+        // the forearm lifts off the table by turning on past pointing inward until it points up toward the partner
+        (float Up, float Low) rest = (pose.Upper, pose.Lower), raised = girl ? (25f, -242f) : (10f, -238f), clink = girl ? (28f, -238f) : (13f, -234f);
         float Glass((float Up, float Low) a) => -(a.Up + a.Low + pose.Hand);
         var keys = new[] { (0f, rest), (1.0f, raised), (1.7f, raised), (2.0f, clink), (2.3f, raised), (3.2f, raised), (FinishLength, rest) };
         var clip = new ClipWriter($"{sk.Body.Side}_FinishRestaurant", FinishLength, false)
@@ -97,9 +103,10 @@ public sealed class AnimStep : IForgeStep
             .Curve(PathOf(sk, $"LowerArm_{s}_Rest"), "rotation.z", keys.Select(k => (k.Item1, m * k.Item2.Low)).ToArray())
             .Curve(PathOf(sk, $"Hand_{s}_Rest", "Glass"), "rotation.z", keys.Select(k => (k.Item1, m * Glass(k.Item2))).ToArray())
             .Step(PathOf(sk, $"Hand_{s}_Rest", "Glass"), "active", (0, 1), (FinishLength - 0.05f, 0))
+            .Curve(PathOf(sk, "Hips"), "rotation.z", (0, Lean(sk)), (FinishLength, Lean(sk)))
             .Curve(PathOf(sk, "Head"), "rotation.z", (0, girl ? -3f : 2.5f), (1f, girl ? -7f : 6f), (3.2f, girl ? -7f : 6f), (FinishLength, girl ? -3f : 2.5f))
             .Event(FinishLength - 0.05f, FinishEvent);
-        if (girl) Hearts(clip, 2.0f);
+        if (girl) Hearts(clip, 1.3f);
         return clip;
     }
 }

@@ -13,11 +13,17 @@ public static class BodyPaths
     public static SKPath Head(BodyShape b)
     {
         float cy = b.HeadCY, rx = b.HeadRX, ry = b.HeadRY;
-        var pts = new List<SKPoint>
-        {
-            P(0, cy + ry), P(rx * 0.7f, cy + ry * 0.87f), P(rx * 0.99f, cy + ry * 0.32f), P(rx * 0.97f, cy - ry * 0.22f),
-            P(b.JawHalf + 0.1f, cy - ry * 0.62f), P(rx * 0.36f, b.ChinY + 0.1f), P(0, b.ChinY),
-        };
+        var pts = b.IsGirl
+            ? new List<SKPoint>
+            {
+                P(0, cy + ry), P(rx * 0.72f, cy + ry * 0.86f), P(rx, cy + ry * 0.3f), P(rx * 0.97f, cy - ry * 0.2f),
+                P(rx * 0.84f, cy - ry * 0.55f), P(rx * 0.55f, cy - ry * 0.86f), P(rx * 0.24f, b.ChinY + 0.03f), P(0, b.ChinY),
+            }
+            : new List<SKPoint>
+            {
+                P(0, cy + ry), P(rx * 0.7f, cy + ry * 0.87f), P(rx * 0.99f, cy + ry * 0.32f), P(rx * 0.97f, cy - ry * 0.22f),
+                P(b.JawHalf + 0.1f, cy - ry * 0.62f), P(rx * 0.36f, b.ChinY + 0.08f), P(0, b.ChinY),
+            };
         return Symmetric(pts);
     }
 

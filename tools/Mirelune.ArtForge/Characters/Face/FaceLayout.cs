@@ -37,8 +37,8 @@ public static class FaceLayout
         Eye(b, false, GirlSheet),
         new FaceNode("Eyebrows", new(0, 0), Children: new[]
         {
-            new FaceNode("Eyebrow_L", new(b.Eye.X + 0.02f, b.Eye.Y + 0.42f), BrowSheet, "Eyebrows_1", 7),
-            new FaceNode("Eyebrow_R", new(-b.Eye.X - 0.02f, b.Eye.Y + 0.42f), BrowSheet, "Eyebrows_1", 7, true),
+            new FaceNode("Eyebrow_L", new(b.Eye.X + 0.03f, b.Eye.Y + 0.38f), BrowSheet, "Eyebrows_1", 7),
+            new FaceNode("Eyebrow_R", new(-b.Eye.X - 0.03f, b.Eye.Y + 0.38f), BrowSheet, "Eyebrows_1", 7, true),
         }),
         new FaceNode("Eyeshadow", new(0, 0), Children: new[]
         {

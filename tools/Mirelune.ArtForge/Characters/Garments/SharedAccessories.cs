@@ -92,12 +92,37 @@ public static class SharedAccessories
                     CelPainter.Paint(c, Intersect(Grow(BodyPaths.Leg(b, left), 0.02f), Rect(-5, a.Y + 0.05f, 5, a.Y + 0.12f)), neutral, 0.02f);
                     continue;
                 }
+                if (cut == ShoeCut.Heel)
+                {
+                    // a pointed toe and a slim heel peeking out at the outer side
+                    float o = left ? 1 : -1;
+                    CelPainter.Paint(c, Poly(P(a.X + o * b.FootHalf * 0.55f, 0.05f), P(a.X + o * b.FootHalf * 0.95f, 0.05f), P(a.X + o * b.FootHalf * 0.85f, -0.12f), P(a.X + o * b.FootHalf * 0.72f, -0.12f)), neutral, 0.01f, 0.02f);
+                    shoe = Union(shoe, Poly(P(a.X - 0.1f, 0.02f), P(a.X + 0.1f, 0.02f), P(a.X, -0.09f)));
+                }
                 CelPainter.Paint(c, shoe, neutral, 0.08f);
-                if (cut is ShoeCut.Sneaker or ShoeCut.HighTop)
-                    CelPainter.Line(c, Tone.Alpha(neutral.LineColor, 0.7f), 0.02f, P(a.X - 0.07f, a.Y - 0.1f), P(a.X + 0.07f, a.Y - 0.1f));
-                if (cut == ShoeCut.Heel) CelPainter.Paint(c, Rect(a.X - 0.03f, -0.06f, a.X + 0.03f, 0.05f), neutral, 0.01f);
-                if (cut == ShoeCut.Mary) CelPainter.Paint(c, Intersect(Grow(BodyPaths.Leg(b, left), 0.03f), Rect(-5, a.Y - 0.02f, 5, a.Y + 0.05f)), neutral, 0.02f);
-                if (cut == ShoeCut.Loafer) CelPainter.Line(c, Tone.Alpha(neutral.LineColor, 0.8f), 0.025f, P(a.X - 0.08f, 0.12f), P(a.X, 0.16f), P(a.X + 0.08f, 0.12f));
+                var detail = Tone.Alpha(neutral.LineColor, 0.75f);
+                switch (cut)
+                {
+                    case ShoeCut.Flat:
+                        CelPainter.Paint(c, Union(Ellipse(a.X - 0.05f, 0.1f, 0.05f, 0.03f), Ellipse(a.X + 0.05f, 0.1f, 0.05f, 0.03f)), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.016f);
+                        break;
+                    case ShoeCut.Sneaker or ShoeCut.HighTop:
+                        for (int i = 0; i < (cut == ShoeCut.HighTop ? 4 : 2); i++)
+                            CelPainter.Line(c, detail, 0.02f, P(a.X - 0.06f, a.Y - 0.05f + 0.1f * i), P(a.X + 0.06f, a.Y - 0.1f + 0.1f * i));
+                        CelPainter.Paint(c, Intersect(shoe, Ellipse(a.X, 0.02f, 0.3f, 0.12f)), neutral with { Base = Tone.Hex("#F4F0EE") }, 0.02f, 0.016f);
+                        if (cut == ShoeCut.HighTop) CelPainter.Paint(c, Circle(a.X + (left ? 0.1f : -0.1f), a.Y + 0.12f, 0.04f), neutral with { Base = Tone.Hex("#E0D8D6") }, 0.01f, 0.014f);
+                        break;
+                    case ShoeCut.Boot:
+                        CelPainter.Paint(c, Intersect(Grow(shoe, 0.02f), Rect(-5, top - 0.18f, 5, top + 0.02f)), neutral with { Base = Tone.Hex("#EDE6E3") }, 0.02f);
+                        for (int i = 0; i < 3; i++) CelPainter.Paint(c, Circle(a.X + (left ? 0.09f : -0.09f), a.Y + 0.3f + i * 0.35f, 0.025f), neutral, 0.005f, 0.012f);
+                        break;
+                    case ShoeCut.Mary:
+                        CelPainter.Paint(c, Circle(a.X + (left ? 0.08f : -0.08f), a.Y + 0.02f, 0.03f), neutral with { Base = Tone.Hex("#E0D8D6") }, 0.005f, 0.012f);
+                        break;
+                    case ShoeCut.Loafer:
+                        CelPainter.Paint(c, RoundRect(a.X - 0.09f, 0.1f, a.X + 0.09f, 0.16f, 0.02f), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.014f);
+                        break;
+                }
                 CelPainter.Paint(c, Band(foot, -1, 0.035f), new Fabric(Tone.Hex("#E8E2E0")), 0.01f);
             }
         }, MeshPiece.SplitAtCentre) });

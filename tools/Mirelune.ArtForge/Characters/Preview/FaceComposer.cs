@@ -58,7 +58,7 @@ public sealed class FaceComposer
         }
     }
 
-    void DrawSprite(SKCanvas c, string sheetPath, string name, Matrix3x2 world, bool flip, SKColor tint)
+    public void DrawSprite(SKCanvas c, string sheetPath, string name, Matrix3x2 world, bool flip, SKColor tint)
     {
         if (Sheet(sheetPath) is not { } sheet || !sheet.Item3.TryGetValue(name, out var s)) return;
         var (img, ppu, _) = sheet;

@@ -19,14 +19,14 @@ public sealed class RigComposer
 
     public MeshPainter Meshes => meshes;
 
-    public void Draw(SKCanvas c, Outfit outfit, string family, IReadOnlyDictionary<string, float>? extra = null, bool body = true, bool face = true)
+    public void Draw(SKCanvas c, Outfit outfit, string family, IReadOnlyDictionary<string, float>? extra = null, bool body = true, bool face = true, float? glassRotation = null, bool headOnly = false)
     {
         var sk = outfit.Girl ? SkeletonSpec.Girl : SkeletonSpec.Boy;
         var bones = PoseSolver.Solve(sk, family, extra);
         var slots = outfit.Girl ? RigLayout.Girl : RigLayout.Boy;
         var draws = new List<(int Order, Action Draw)>();
         if (body)
-            foreach (var s in slots.Where(s => s.Mesh != null && (s.Family == "both" || s.Family == family)))
+            foreach (var s in slots.Where(s => s.Mesh != null && (s.Family == "both" || s.Family == family) && (!headOnly || s.Layer is "Head" or "Neck")))
                 draws.Add((RigLayout.Order(outfit.Girl, s.Layer), () => meshes.Draw(c, s.Mesh!, bones, Tone.Hex(outfit.Skin))));
         foreach (var (cat, item, variant) in outfit.Items)
         {
@@ -49,6 +49,14 @@ public sealed class RigComposer
         {
             var head = PoseSolver.BoneWorld(sk, "Head", extra);
             draws.Add((RigLayout.Order(outfit.Girl, "Face"), () => faces.Draw(c, outfit, head)));
+        }
+        if (glassRotation is { } rot)
+        {
+            string hand = outfit.Girl ? "Hand_L_Rest" : "Hand_R_Rest";
+            var bone = sk.ByName(hand);
+            var tip = bone.Tail - bone.Head;
+            var world = Matrix3x2.CreateRotation(rot * MathF.PI / 180f) * Matrix3x2.CreateTranslation(tip.X * 0.55f, tip.Y * 0.55f) * PoseSolver.BoneWorld(sk, hand, extra);
+            draws.Add((RigLayout.Order(outfit.Girl, "Effects"), () => faces.DrawSprite(c, Face.FaceStep.EffectsSheet, "Glass", world, false, SKColors.White)));
         }
         foreach (var d in draws.OrderBy(d => d.Order)) d.Draw();
     }

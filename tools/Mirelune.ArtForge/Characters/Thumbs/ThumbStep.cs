@@ -62,7 +62,7 @@ public sealed class ThumbStep : IForgeStep
             c.Clear(SKColors.Transparent);
             c.Translate(-stage.Left * ppu, stage.Bottom * ppu);
             c.Scale(ppu, -ppu);
-            composer.Draw(c, outfit, family, body: onHead, face: onHead);
+            composer.Draw(c, outfit, family, body: onHead, face: onHead, headOnly: true);
         }
         SKRect crop;
         if (face)
@@ -79,10 +79,12 @@ public sealed class ThumbStep : IForgeStep
         else if (item.Category == "Hair")
         {
             bool longHair = item.Variant.StartsWith("long");
-            crop = ToPixels(longHair ? Square(0, b.HeadCY - 0.95f, 2.0f) : Square(0, b.HeadCY - 0.05f, 1.35f), stage, ppu);
+            crop = ToPixels(longHair ? Square(0, b.HeadCY - 0.9f, 2.05f) : Square(0, b.HeadCY + 0.05f, 1.5f), stage, ppu);
         }
         else if (onHead)
             crop = ToPixels(Square(0, b.HeadCY - 0.1f, 1.25f), stage, ppu);
+        else if (item.Category == "Bags" && item.Variant != "hand")
+            crop = ToPixels(Square(-b.HipHalf * 0.6f, b.HipY - 0.15f, 0.7f), stage, ppu);
         else crop = SquareAround(AlphaBounds(big), 0.1f);
         using var thumb = new SKBitmap(Size, Size);
         using (var c = new SKCanvas(thumb))

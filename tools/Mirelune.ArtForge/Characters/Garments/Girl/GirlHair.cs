@@ -53,14 +53,20 @@ public static class GirlHair
         }
     }
 
+    /// <summary>A few curved strand lines in the shade tone, fanning out from a crown point.</summary>
     static void Strands(SKCanvas c, SKPath clip, float x0, float y0, float x1, float y1, int n)
     {
         c.Save(); c.ClipPath(clip, antialias: true);
+        var ink = Tone.Alpha(Hair.LineColor, 0.38f);
+        float cx = (x0 + x1) / 2;
         for (int i = 0; i < n; i++)
         {
-            float t = (i + 0.5f) / n;
-            float x = x0 + (x1 - x0) * t;
-            CelPainter.Line(c, Tone.Alpha(Hair.LineColor, 0.45f), 0.02f, P(x, y0), P(x + (t - 0.5f) * 0.3f, (y0 + y1) / 2), P(x + (t - 0.5f) * 0.5f, y1));
+            float t = (i + 0.5f) / n - 0.5f;
+            float xs = cx + t * (x1 - x0) * 0.35f, xe = cx + t * (x1 - x0) * 1.05f;
+            float len = 0.55f + 0.3f * MathF.Abs(MathF.Sin(i * 2.3f));
+            var start = P(xs, y0 - 0.05f);
+            var end = P(xe + MathF.Sin(i * 1.7f) * 0.05f, y0 + (y1 - y0) * len);
+            CelPainter.Line(c, ink, 0.018f, start, P((start.X + end.X) / 2 + t * 0.12f, (start.Y + end.Y) / 2), end);
         }
         c.Restore();
     }
@@ -75,12 +81,12 @@ public static class GirlHair
 
     static SKPath FaceWindow(BodyShape b, Bangs bang)
     {
-        float cy = b.HeadCY, fy = cy + 0.38f;
+        float cy = b.HeadCY, fy = cy + 0.5f;
         var pts = bang switch
         {
             Bangs.Straight => new List<SKPoint> { P(-0.82f, fy - 0.1f), P(-0.4f, fy - 0.02f), P(0, fy), P(0.4f, fy - 0.02f), P(0.82f, fy - 0.1f) },
             Bangs.Side => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.5f, fy + 0.28f), P(-0.1f, fy + 0.25f), P(0.35f, fy + 0.02f), P(0.85f, fy - 0.3f) },
-            Bangs.Parted => new List<SKPoint> { P(-0.85f, fy - 0.2f), P(-0.45f, fy + 0.25f), P(0, fy + 0.5f), P(0.45f, fy + 0.25f), P(0.85f, fy - 0.2f) },
+            Bangs.Parted => new List<SKPoint> { P(-0.85f, fy - 0.25f), P(-0.5f, fy + 0.02f), P(-0.08f, fy + 0.22f), P(0, fy + 0.18f), P(0.08f, fy + 0.22f), P(0.5f, fy + 0.02f), P(0.85f, fy - 0.25f) },
             _ => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.55f, fy + 0.1f), P(-0.3f, fy - 0.02f), P(0, fy + 0.12f), P(0.3f, fy - 0.02f), P(0.55f, fy + 0.1f), P(0.85f, fy - 0.05f) },
         };
         pts.Add(P(0.86f, cy - 0.3f)); pts.Add(P(0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.86f, cy - 0.3f));
@@ -95,10 +101,16 @@ public static class GirlHair
         var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.3f), P(-rx + 0.02f, sideBottom + 0.1f), P(-rx + 0.16f, sideBottom), P(-rx + 0.34f, cy + 0.3f) });
         var sides = Union(side, MirrorX(side));
         var shape = Minus(Union(cap, sides), FaceWindow(b, s.Bang));
-        if (s.Curly) shape = Union(shape, Union(Circle(-rx + 0.05f, cy + 0.3f, 0.18f), Circle(rx - 0.05f, cy + 0.3f, 0.18f)));
         if (s.Bun) shape = Union(shape, Circle(0.35f, cy + ry + 0.05f, 0.3f));
+        float fy = cy + 0.5f;
+        if (s.Bang is Bangs.Straight or Bangs.Wispy)
+            for (int i = -3; i <= 3; i++)
+            {
+                float x = i * 0.22f;
+                shape = Union(shape, Poly(P(x - 0.11f, fy + 0.12f), P(x + 0.11f, fy + 0.12f), P(x + 0.03f, fy - (s.Bang == Bangs.Wispy ? 0.14f : 0.07f))));
+            }
         CelPainter.Paint(c, shape, Hair, 0.12f);
-        Strands(c, shape, -0.6f, cy + ry, 0.6f, cy + 0.35f, 6);
+        Strands(c, shape, -0.7f, cy + ry, 0.7f, cy + 0.3f, 7);
         Shine(c, shape, cy + 0.3f, rx * 0.75f);
     }
 
