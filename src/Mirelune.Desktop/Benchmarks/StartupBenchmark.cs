@@ -55,7 +55,8 @@ public static class StartupBenchmark
         psi.Environment[FirstFrameMark.Variable] = "1";
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi) ?? throw new InvalidOperationException("dotnet could not be started");
-        p.ErrorDataReceived += (_, _) => { };
+        var errors = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        p.ErrorDataReceived += (_, e) => { if (e.Data != null) errors.Enqueue(e.Data); };
         p.BeginErrorReadLine();
         double? shownAt = null;
         string? line;
@@ -64,7 +65,9 @@ public static class StartupBenchmark
             if (shownAt == null && line.Trim() == FirstFrameMark.Line) shownAt = clock.Elapsed.TotalMilliseconds;
         }
         if (!p.WaitForExit(30_000)) { p.Kill(true); throw new TimeoutException($"{Path.GetFileName(args[0])} did not finish"); }
-        return shownAt ?? throw new InvalidOperationException($"{Path.GetFileName(args[0])} exited ({p.ExitCode}) without drawing a frame");
+        p.WaitForExit();
+        return shownAt ?? throw new InvalidOperationException(
+            $"{Path.GetFileName(args[0])} exited ({p.ExitCode}) without drawing a frame:\n  " + string.Join("\n  ", errors.TakeLast(15)));
     }
 
     /// <summary>The bare program from the source tree, built in the configuration this program runs in.</summary>

@@ -6,16 +6,14 @@ namespace Mirelune.Desktop.Drawing;
 /// <summary>The render texture that stands for the phone screen; recreated when the screen size changes.</summary>
 public sealed class ScreenTarget : IDisposable
 {
-    RenderTexture2D target;
     readonly GpuTexture gpu = new();
 
     public GpuTexture Ensure()
     {
-        if (target.Id != 0 && gpu.width == Screen.width && gpu.height == Screen.height) return gpu;
+        if (gpu.framebufferId != 0 && gpu.width == Screen.width && gpu.height == Screen.height) return gpu;
         Dispose();
-        target = Raylib.LoadRenderTexture(Screen.width, Screen.height);
-        gpu.textureId = target.Texture.Id;
-        gpu.framebufferId = target.Id;
+        (gpu.framebufferId, gpu.textureId) = ColorTarget.Create(Screen.width, Screen.height);
+        if (gpu.framebufferId == 0) throw new InvalidOperationException($"the GPU refused a {Screen.width}x{Screen.height} screen target");
         gpu.width = Screen.width;
         gpu.height = Screen.height;
         // Shown scaled into the window: smooth it.
@@ -28,9 +26,7 @@ public sealed class ScreenTarget : IDisposable
 
     public void Dispose()
     {
-        if (target.Id == 0) return;
-        Raylib.UnloadRenderTexture(target);
-        target = default;
+        ColorTarget.Free(gpu.framebufferId, gpu.textureId);
         gpu.textureId = gpu.framebufferId = 0;
     }
 }

@@ -30,14 +30,9 @@ public sealed unsafe class TextureCache
     {
         if (target.released || target.width <= 0 || target.height <= 0) return null;
         if (target.nativeHandle is GpuTexture g) return g;
-        // Creating a framebuffer binds and then unbinds it: draw what is batched first, and bind back the
-        // framebuffer of the pass under way afterwards.
-        Rlgl.DrawRenderBatchActive();
-        uint bound = Rlgl.GetActiveFramebuffer();
-        var rt = Raylib.LoadRenderTexture(target.width, target.height);
-        if (bound != 0) Rlgl.EnableFramebuffer(bound);
-        if (rt.Id == 0) { Log.Error($"Could not create render target '{target.name}' {target.width}x{target.height}."); return null; }
-        g = new GpuTexture { textureId = rt.Texture.Id, framebufferId = rt.Id, width = target.width, height = target.height };
+        var (fbo, tex) = ColorTarget.Create(target.width, target.height);
+        if (fbo == 0) { Log.Error($"Could not create render target '{target.name}' {target.width}x{target.height}."); return null; }
+        g = new GpuTexture { textureId = tex, framebufferId = fbo, width = target.width, height = target.height };
         Track(target, g);
         return g;
     }
@@ -114,8 +109,7 @@ public sealed unsafe class TextureCache
 
     static void Free(GpuTexture g)
     {
-        if (g.framebufferId != 0) Rlgl.UnloadFramebuffer(g.framebufferId);
-        if (g.textureId != 0) Rlgl.UnloadTexture(g.textureId);
+        ColorTarget.Free(g.framebufferId, g.textureId);
         g.textureId = g.framebufferId = 0;
     }
 

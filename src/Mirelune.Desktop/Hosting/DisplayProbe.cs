@@ -3,43 +3,55 @@ using System.Runtime.InteropServices;
 namespace Mirelune.Desktop.Hosting;
 
 /// <summary>
-/// Checks that an X display can be opened before raylib tries: raylib crashes the process when it has none.
+/// Opens the X display before raylib does: raylib crashes the process when it cannot. The connection is
+/// held until the window is open, because a connection made right after another one closed is now and then
+/// refused (seen with Xvfb), and raylib's own would then fail.
 /// </summary>
-public static class DisplayProbe
+public sealed unsafe class DisplayProbe : IDisposable
 {
-    public static bool TryOpen(out string reason)
+    const int Attempts = 4;
+    IntPtr display;
+    readonly delegate* unmanaged<IntPtr, int> close;
+
+    DisplayProbe(IntPtr display, delegate* unmanaged<IntPtr, int> close)
+    {
+        this.display = display;
+        this.close = close;
+    }
+
+    /// <summary>The open display, or null with the reason there is none. Elsewhere than Linux, always a (no-op) probe.</summary>
+    public static DisplayProbe? TryOpen(out string reason)
     {
         reason = "";
-        if (!OperatingSystem.IsLinux()) return true;
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(display))
+        if (!OperatingSystem.IsLinux()) return new DisplayProbe(IntPtr.Zero, null);
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
         {
             reason = "no X display (DISPLAY is not set); run under a desktop session or xvfb-run";
-            return false;
+            return null;
         }
+        // The library stays loaded: raylib opens it again, and unloading X11 under a process is not safe.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
         {
             reason = "the X client library libX11.so.6 is not installed";
-            return false;
+            return null;
         }
-        // The library stays loaded: raylib opens it again, and unloading X11 under a process is not safe.
+        var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        for (int attempt = 1; attempt <= Attempts; attempt++)
         {
-            var open = Marshal.GetDelegateForFunctionPointer<XOpenDisplay>(NativeLibrary.GetExport(x11, "XOpenDisplay"));
-            var close = Marshal.GetDelegateForFunctionPointer<XCloseDisplay>(NativeLibrary.GetExport(x11, "XCloseDisplay"));
-            var handle = open(null);
-            if (handle == IntPtr.Zero)
-            {
-                reason = $"cannot open the X display '{display}'";
-                return false;
-            }
-            close(handle);
-            return true;
+            var handle = open(null);   // null: the display named by DISPLAY
+            if (handle != IntPtr.Zero) return new DisplayProbe(handle, close);
+            if (attempt < Attempts) Thread.Sleep(25 * attempt);
         }
+        reason = $"cannot open the X display '{name}'";
+        return null;
     }
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate IntPtr XOpenDisplay(string? name);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate int XCloseDisplay(IntPtr display);
+    public void Dispose()
+    {
+        if (display == IntPtr.Zero) return;
+        close(display);
+        display = IntPtr.Zero;
+    }
 }

@@ -35,8 +35,26 @@ public sealed class GameStartup
             return new Result(null, 2);
         }
         SceneManager.LoadSceneNow(scene);
-        if (warmFirstFrame) LayOutOnce();
+        if (warmFirstFrame)
+        {
+            LayOutOnce();
+            WarmHostCode();
+        }
         return new Result(script, 0);
+    }
+
+    /// <summary>
+    /// Runs, once, the host's per-frame code that needs no window, so the first frame does not wait for it
+    /// to be compiled. Writing an empty input leaves the engine's input as it starts: nothing held.
+    /// </summary>
+    static void WarmHostCode()
+    {
+        Input.EngineInputWriter.Write(new Input.FrameInput());
+        _ = Input.KeyNames.Keyboard.Length;
+        _ = AudioSystem.Backend;
+        // The console's writers are set up on first use, which takes a few milliseconds.
+        Console.Out.Flush();
+        Console.Error.Flush();
     }
 
     /// <summary>Draws what every camera and overlay shows into a throw-away list: fills the text and glyph caches.</summary>

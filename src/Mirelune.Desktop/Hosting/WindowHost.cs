@@ -58,10 +58,13 @@ public sealed class WindowHost : IFrameHost, IDisposable
     /// <summary>Opens the window; null (with a reason) when there is no display to open it on.</summary>
     public static WindowHost? Open(HostOptions options, RaylibGraphicsDevice device, out string error)
     {
-        if (!DisplayProbe.TryOpen(out error)) return null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Mirelune");
+        using (var display = DisplayProbe.TryOpen(out error))
+        {
+            if (display == null) return null;
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Mirelune");
+        }
         if (!Raylib.IsWindowReady()) { error = "the window could not be opened (no OpenGL 3.3 context?)"; return null; }
         // Escape is the phone's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -6,13 +6,12 @@ namespace Mirelune.Desktop.Input;
 public static class EngineInputWriter
 {
     static readonly bool[] buttons = new bool[3];
-    static readonly KeyCode[] keys = Enum.GetValues<KeyCode>()
-        .Where(k => k is not (KeyCode.None or KeyCode.Mouse0 or KeyCode.Mouse1 or KeyCode.Mouse2)).ToArray();
 
     public static void Write(FrameInput input)
     {
         RawInput.BeginFrame();
-        foreach (var k in keys) RawInput.SetKey(k, input.keysHeld.Contains(k));
+        // Every keyboard key of the engine: the ones before the mouse buttons.
+        for (var k = KeyCode.None + 1; k < KeyCode.Mouse0; k++) RawInput.SetKey(k, input.keysHeld.Contains(k));
         buttons[0] = input.pointerDown && input.pointerPresent;
         RawInput.SetPointer(input.pointer, buttons);
         if (input.scroll != 0 && input.pointerPresent) RawInput.AddScroll(input.scroll);
