@@ -6,27 +6,28 @@ namespace Mirelune.Desktop.Drawing;
 /// <summary>
 /// GL blend settings for the engine's blend modes.
 ///
-/// Textures and vertex colours are straight (not premultiplied) alpha, as PNG files are. Drawing blends the
-/// colour straight but accumulates alpha as coverage (src + dst * (1 - src)), so a render target cleared to
-/// transparent ends up holding premultiplied colour with the right alpha. Sampling a render target therefore
-/// uses premultiplied factors (and premultiplied vertex colours), and read-back divides the alpha out again.
+/// Everything on the GPU is premultiplied alpha: textures are premultiplied when they are uploaded (PNG files
+/// and pixel buffers are straight), vertex colours when they are sent, and render targets end up holding
+/// premultiplied colour with alpha as coverage. So one blend state serves sprites, text and render targets
+/// alike, bilinear filtering leaves no dark fringes at transparent edges, and read-back divides the alpha
+/// out again.
 /// </summary>
 public static class BlendStates
 {
-    public static void Apply(EngineBlend mode, bool premultipliedSource)
+    public static void Apply(EngineBlend mode)
     {
-        int src = premultipliedSource ? Rlgl.ONE : Rlgl.SRC_ALPHA;
         switch (mode)
         {
             case EngineBlend.Additive:
-                Set(src, Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE);
+                // Adds light; the target's alpha stays as it is.
+                Set(Rlgl.ONE, Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE);
                 break;
             case EngineBlend.AlphaWrite:
                 // Colour is masked off by the caller; alpha is replaced by the source alpha.
                 Set(Rlgl.ZERO, Rlgl.ONE, Rlgl.ONE, Rlgl.ZERO);
                 break;
             default:
-                Set(src, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA);
+                Set(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA);
                 break;
         }
     }

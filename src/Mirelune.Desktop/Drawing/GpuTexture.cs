@@ -14,6 +14,5 @@ public sealed class GpuTexture
     public FilterMode filter;
     public bool filterSet;
 
-    /// <summary>Render targets hold premultiplied colour (see <see cref="BlendStates"/>).</summary>
     public bool IsRenderTarget => framebufferId != 0;
 }

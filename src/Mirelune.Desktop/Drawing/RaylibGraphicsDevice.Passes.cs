@@ -36,9 +36,8 @@ public sealed partial class RaylibGraphicsDevice
             }
             uint textureId = cmd.texture == null ? Rlgl.GetTextureIdDefault() : textures.Sample(cmd.texture);
             if (textureId == 0) continue;
-            bool premultiplied = cmd.texture is RenderTarget;
-            SetState(cmd.blend, premultiplied, cmd.clip, pass.view, target);
-            EmitTriangles(vertices, indices.Slice(cmd.indexStart, cmd.indexCount), textureId, premultiplied);
+            SetState(cmd.blend, cmd.clip, pass.view, target);
+            EmitTriangles(vertices, indices.Slice(cmd.indexStart, cmd.indexCount), textureId);
         }
     }
 
@@ -66,11 +65,11 @@ public sealed partial class RaylibGraphicsDevice
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
-    void SetState(EngineBlend blend, bool premultiplied, RectF? clip, RectF view, GpuTexture target)
+    void SetState(EngineBlend blend, RectF? clip, RectF view, GpuTexture target)
     {
         SetClip(clip, view, target);
         SetAlphaOnly(blend == EngineBlend.AlphaWrite);
-        BlendStates.Apply(blend, premultiplied);
+        BlendStates.Apply(blend);
     }
 
     void SetAlphaOnly(bool on)
@@ -108,7 +107,7 @@ public sealed partial class RaylibGraphicsDevice
     /// other triangle as a quad with its last corner repeated. Staying in quad mode keeps rlgl's texture
     /// switching simple (it resets the texture when the primitive mode changes).
     /// </summary>
-    static void EmitTriangles(ReadOnlySpan<DrawVertex> v, ReadOnlySpan<int> idx, uint textureId, bool premultiply)
+    static void EmitTriangles(ReadOnlySpan<DrawVertex> v, ReadOnlySpan<int> idx, uint textureId)
     {
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
@@ -117,12 +116,12 @@ public sealed partial class RaylibGraphicsDevice
         {
             if (i + 5 < idx.Length && idx[i + 3] == idx[i] && idx[i + 4] == idx[i + 2])
             {
-                Put(v[idx[i]], premultiply); Put(v[idx[i + 1]], premultiply); Put(v[idx[i + 2]], premultiply); Put(v[idx[i + 5]], premultiply);
+                Put(v[idx[i]]); Put(v[idx[i + 1]]); Put(v[idx[i + 2]]); Put(v[idx[i + 5]]);
                 i += 6;
             }
             else
             {
-                Put(v[idx[i]], premultiply); Put(v[idx[i + 1]], premultiply); Put(v[idx[i + 2]], premultiply); Put(v[idx[i + 2]], premultiply);
+                Put(v[idx[i]]); Put(v[idx[i + 1]]); Put(v[idx[i + 2]]); Put(v[idx[i + 2]]);
                 i += 3;
             }
         }
@@ -130,10 +129,11 @@ public sealed partial class RaylibGraphicsDevice
         Rlgl.SetTexture(0);
     }
 
-    static void Put(in DrawVertex v, bool premultiply)
+    /// <summary>One vertex, its colour premultiplied like everything else on the GPU.</summary>
+    static void Put(in DrawVertex v)
     {
         var c = v.color;
-        if (premultiply) { c.r = (byte)(c.r * c.a / 255); c.g = (byte)(c.g * c.a / 255); c.b = (byte)(c.b * c.a / 255); }
+        if (c.a != 255) { c.r = (byte)((c.r * c.a + 127) / 255); c.g = (byte)((c.g * c.a + 127) / 255); c.b = (byte)((c.b * c.a + 127) / 255); }
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
         Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
         Rlgl.Vertex2f(v.position.X, v.position.Y);

@@ -23,7 +23,7 @@ public sealed class ScreenPresenter
         Raylib.ClearBackground(Color.Black);
         var texture = new Texture2D { Id = screen.textureId, Width = screen.width, Height = screen.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         // The screen holds premultiplied colour, like any target; it is opaque unless the game wrote its alpha.
-        BlendStates.Apply(Engine.Rendering.BlendMode.Alpha, premultipliedSource: true);
+        BlendStates.Apply(Engine.Rendering.BlendMode.Alpha);
         // The screen was drawn y-up, so its top is at the end of the texture: a negative height flips it upright.
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, screen.width, -screen.height),
             new Rectangle(box.x, box.y, box.width, box.height), Vector2.Zero, 0, Color.White);

@@ -47,8 +47,9 @@ public sealed unsafe class TextureCache
         // Quads already batched may sample the old pixels: draw them before the pixels change.
         Rlgl.DrawRenderBatchActive();
         // PixelBuffer rows run bottom row first, which is also the order GL stores texture rows in, so
-        // v = 0 samples the bottom row without any flipping.
-        fixed (byte* data = pixels.Data)
+        // v = 0 samples the bottom row without any flipping. The GPU copy is premultiplied (see BlendStates).
+        var staged = Premultiplied(pixels.Data);
+        fixed (byte* data = staged)
         {
             if (g != null && g.width == pixels.Width && g.height == pixels.Height)
                 Rlgl.UpdateTexture(g.textureId, 0, 0, g.width, g.height, PixelFormat.UncompressedR8G8B8A8, data);
@@ -69,6 +70,27 @@ public sealed unsafe class TextureCache
         g.version = texture.version;
         Uploads++;
         return g;
+    }
+
+    byte[] scratch = Array.Empty<byte>();
+
+    /// <summary>The pixels with their colour multiplied by alpha (in a reused buffer): everything on the GPU is premultiplied.</summary>
+    byte[] Premultiplied(byte[] straight)
+    {
+        if (scratch.Length != straight.Length) scratch = new byte[straight.Length];
+        for (int o = 0; o < straight.Length; o += 4)
+        {
+            int a = straight[o + 3];
+            if (a == 255) { scratch[o] = straight[o]; scratch[o + 1] = straight[o + 1]; scratch[o + 2] = straight[o + 2]; }
+            else
+            {
+                scratch[o] = (byte)((straight[o] * a + 127) / 255);
+                scratch[o + 1] = (byte)((straight[o + 1] * a + 127) / 255);
+                scratch[o + 2] = (byte)((straight[o + 2] * a + 127) / 255);
+            }
+            scratch[o + 3] = (byte)a;
+        }
+        return scratch;
     }
 
     static void ApplyFilter(GpuTexture g, FilterMode mode)

@@ -103,6 +103,25 @@ public sealed class GraphicsDeviceTests : IDisposable
         AssertNear(new Color32(128, 0, 128, 255), device.ReadPixels(outer).GetPixel32(4, 4), 4);
     }
 
+    [Fact]
+    public void Filtering_a_transparent_edge_shows_no_colour_of_the_invisible_texels()
+    {
+        // Opaque white beside a fully transparent red texel, stretched over black: the soft edge fades from
+        // white to black through greys. Filtering straight alpha would bleed the hidden red into the edge.
+        var px = new PixelBuffer(2, 1);
+        px.SetPixel(0, 0, Color.white);
+        px.SetPixel(1, 0, new Color(1, 0, 0, 0));
+        var edge = new Texture(px) { filterMode = FilterMode.Bilinear };
+        var target = new RenderTarget(8, 8);
+        var read = Draw(target, Color.black, p => p.AddRect(edge, Full, WholeUv, Color.white));
+        for (int x = 0; x < 8; x++)
+        {
+            var c = read.GetPixel32(x, 4);
+            Assert.True(c.r - c.g <= 3, $"pixel {x} is tinted red: {c}");
+        }
+        Assert.True(read.GetPixel32(4, 4).g is > 40 and < 215, "the edge should be a soft grey");
+    }
+
     [Theory]
     [InlineData(0, 0, 50, 100, 0, 0, 4, 8)]
     [InlineData(-20, 90, 50, 50, 0, 7, 2, 1)]    // clamped to the target
