@@ -65,12 +65,14 @@ public sealed class AnimStep : IForgeStep
     {
         for (int i = 0; i < 5; i++)
         {
-            float t0 = start + i * 0.25f, y0 = 7.6f + (i % 2) * 0.5f, x0 = 1.2f + (i % 3) * 0.55f;
+            float t0 = start + i * 0.25f, y0 = 7.6f + (i % 2) * 0.5f, x0 = 1.2f + (i % 3) * 0.55f, k = 0.8f + 0.15f * (i % 3);
             string path = $"Skeleton/Hearts/Heart_{i + 1}";
             clip.Step(path, "active", (0, 0), (t0, 1), (t0 + 1.6f, 0))
                 .Curve(path, "position.y", (t0, y0), (t0 + 1.6f, y0 + 1.8f))
                 .Curve(path, "position.x", (t0, x0), (t0 + 0.6f, x0 + 0.12f), (t0 + 1.1f, x0 - 0.1f), (t0 + 1.6f, x0 + 0.05f))
-                .Linear(path, "alpha", (t0, 0), (t0 + 0.2f, 1), (t0 + 1.15f, 1), (t0 + 1.6f, 0));
+                .Linear(path, "alpha", (t0, 0), (t0 + 0.2f, 1), (t0 + 1.15f, 1), (t0 + 1.6f, 0))
+                .Curve(path, "scale.x", (t0, k * 0.4f), (t0 + 0.25f, k * 1.15f), (t0 + 0.45f, k))
+                .Curve(path, "scale.y", (t0, k * 0.4f), (t0 + 0.25f, k * 1.15f), (t0 + 0.45f, k));
         }
     }
 

@@ -45,7 +45,7 @@ public static class BodyArt
             foreach (var left in BodyPaths.Sides)
             {
                 string s = left ? "L" : "R";
-                yield return new MeshPiece { Path = root + "UpperArm_" + s, Skeleton = sk, Region = Region.Arm(s), Draw = c => Paint(c, BodyPaths.UpperArm(b, left)) };
+                yield return new MeshPiece { Path = root + "UpperArm_" + s, Skeleton = sk, Region = Region.Arm(s), Draw = c => PaintLimbOverTorso(c, b, BodyPaths.UpperArm(b, left), 0.1f) };
                 yield return new MeshPiece { Path = root + "LowerArm_" + s, Skeleton = sk, Region = Region.Arm(s), Draw = c => LowerArm(c, b, left) };
                 yield return new MeshPiece { Path = root + "Hand_" + s, Skeleton = sk, Region = Region.Arm(s), Draw = c => Hand(c, b, left) };
             }
@@ -53,6 +53,19 @@ public static class BodyArt
     }
 
     static void Paint(SKCanvas c, SKPath p, float shadow = 0.12f) => CelPainter.Paint(c, p, Skin, shadow);
+
+    /// <summary>
+    /// An arm piece whose outline stops where it lies over the torso, so the shoulder reads as one surface
+    /// instead of a cap sitting on the body.
+    /// </summary>
+    static void PaintLimbOverTorso(SKCanvas c, BodyShape b, SKPath limb, float shadow)
+    {
+        CelPainter.Paint(c, limb, Skin, shadow, outline: false);
+        c.Save();
+        c.ClipPath(Shapes.Minus(Rect(-10, -10, 10, 20), BodyPaths.Torso(b)), SKClipOperation.Intersect, true);
+        CelPainter.Stroke(c, limb, Skin.LineColor);
+        c.Restore();
+    }
 
     public static void Head(SKCanvas c, BodyShape b)
     {
@@ -117,7 +130,7 @@ public static class BodyArt
 
     public static void Arm(SKCanvas c, BodyShape b, bool left)
     {
-        Paint(c, BodyPaths.Arm(b, left), 0.08f);
+        PaintLimbOverTorso(c, b, BodyPaths.Arm(b, left), 0.08f);
         var e = BodyShape.Sided(b.Elbow, left);
         float s = left ? 1 : -1;
         CelPainter.Line(c, Detail, 0.018f, P(e.X + s * 0.02f, e.Y + 0.04f), P(e.X + s * 0.06f, e.Y - 0.02f));

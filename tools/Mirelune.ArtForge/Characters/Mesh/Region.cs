@@ -32,7 +32,7 @@ public sealed class Region
         {
             var bone = skeleton.ByKey(Keys[i]);
             float d = DistanceToSegment(p, bone.Head, bone.Tail);
-            float w = 1f / MathF.Pow(d * d + 0.015f, 2f);
+            float w = 1f / MathF.Pow(d * d + 0.03f, 2f);
             raw.Add((i, w));
         }
         var top = raw.OrderByDescending(r => r.Item2).ThenBy(r => r.Item1).Take(4).ToList();
