@@ -18,13 +18,19 @@ public sealed class GameStartup
 
     GameStartup(Func<Result> prepare) { work = Task.Run(prepare); }
 
-    public static GameStartup Begin(HostOptions options, bool warmFirstFrame) => new(() => Prepare(options, warmFirstFrame));
+    public static GameStartup Begin(HostOptions options, bool warmFirstFrame)
+    {
+        // The fonts are read and parsed alongside; the scene is built once they are ready (the font stack is
+        // made on first use and must not be made by two threads).
+        var fonts = Task.Run(ReadFonts);
+        return new(() => Prepare(options, warmFirstFrame, fonts));
+    }
 
     /// <summary>Waits for the work; an exit code other than 0 means it failed and said why.</summary>
     public Result Finish() => work.GetAwaiter().GetResult();
 
     /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
-    public static Result Prepare(HostOptions options, bool warmFirstFrame)
+    public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null)
     {
         GameBootstrap.RegisterGame();
         IReadOnlyList<ScriptCommand>? script = null;
@@ -34,7 +40,7 @@ public sealed class GameStartup
             Console.Error.WriteLine($"Mirelune cannot start: {error}");
             return new Result(null, 2);
         }
-        SceneManager.LoadSceneNow(scene);
+        fontsRead?.GetAwaiter().GetResult(); SceneManager.LoadSceneNow(scene);
         if (warmFirstFrame)
         {
             LayOutOnce();
@@ -55,6 +61,15 @@ public sealed class GameStartup
         // The console's writers are set up on first use, which takes a few milliseconds.
         Console.Out.Flush();
         Console.Error.Flush();
+    }
+
+    static void ReadFonts()
+    {
+        foreach (var family in FontStack.Default.Entries)
+        {
+            FontFace.For(family.regular);
+            if (family.bold != null) FontFace.For(family.bold);
+        }
     }
 
     /// <summary>Draws what every camera and overlay shows into a throw-away list: fills the text and glyph caches.</summary>
