@@ -10,14 +10,19 @@ public sealed class ScreenPresenter
 
     public ScreenPresenter(RaylibGraphicsDevice device) { this.device = device; }
 
+    /// <summary>The letter-box in window coordinates, as the mouse reports them.</summary>
     public Letterbox CurrentLetterbox(int screenWidth, int screenHeight) =>
         new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()), screenWidth, screenHeight);
+
+    /// <summary>The letter-box in framebuffer pixels (more than window coordinates on a high-density display).</summary>
+    static Letterbox FramebufferLetterbox(int screenWidth, int screenHeight) =>
+        new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()), screenWidth, screenHeight);
 
     /// <summary>Draws the screen into the window; raylib then waits for the frame time and polls input.</summary>
     public void Present()
     {
         var screen = device.ScreenTexture;
-        var box = CurrentLetterbox(screen.width, screen.height);
+        var box = FramebufferLetterbox(screen.width, screen.height);
         Raylib.BeginDrawing();
         UseWindowView();
         Raylib.ClearBackground(Color.Black);

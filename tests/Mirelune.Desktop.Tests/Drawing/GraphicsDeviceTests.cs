@@ -122,6 +122,29 @@ public sealed class GraphicsDeviceTests : IDisposable
         Assert.True(read.GetPixel32(4, 4).g is > 40 and < 215, "the edge should be a soft grey");
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    void DrawThrowAwayTexture(RenderTarget into) => Draw(into, null, p => p.AddRect(TwoRows(Color.red, Color.red), Full, WholeUv, Color.white));
+
+    [Fact]
+    public void Gpu_copies_of_released_targets_and_dropped_textures_are_freed()
+    {
+        var kept = new RenderTarget(8, 8);
+        var released = new RenderTarget(8, 8);
+        Draw(kept, Color.black, _ => { });
+        Draw(released, Color.black, _ => { });
+        DrawThrowAwayTexture(kept);
+        int before = device.Textures.Count;
+        released.Release();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        for (int i = 0; i < 60; i++) device.Execute(new DrawList());
+        Assert.Equal(before - 2, device.Textures.Count);
+        Assert.Null(released.nativeHandle);
+        // What is still used keeps working.
+        AssertNear(new Color32(0, 0, 255, 255), Draw(kept, Color.blue, _ => { }).GetPixel32(1, 1));
+    }
+
     [Theory]
     [InlineData(0, 0, 50, 100, 0, 0, 4, 8)]
     [InlineData(-20, 90, 50, 50, 0, 7, 2, 1)]    // clamped to the target
