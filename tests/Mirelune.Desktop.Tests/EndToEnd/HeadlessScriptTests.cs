@@ -1,0 +1,43 @@
+using Mirelune.Desktop.Tests.Support;
+
+namespace Mirelune.Desktop.Tests.EndToEnd;
+
+/// <summary>Scripts run by the built game on its headless host: no window, fixed frames.</summary>
+public class HeadlessScriptTests
+{
+    [Fact]
+    public void A_script_taps_world_objects_switches_scenes_and_quits_without_a_display()
+    {
+        using var tmp = new TempFolder();
+        var script = tmp.Write("s.txt", "tap Discs/Blue\ndrag Discs/Red 50 0\nwheel TargetView 2\nkey Back\nscene demo\nwait 0.25\nshot " + tmp.File("s.png") + "\nquit\n");
+        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--script", script, "--data", tmp.File("data") }, display: null);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(tmp.File("s.png")));
+        Assert.True(File.Exists(Path.Combine(tmp.File("data"), "mirelune.log")), "the log file belongs in the data folder");
+    }
+
+    [Theory]
+    [InlineData("frames 2\nscene nowhere\n", "line 2", "no scene 'nowhere'")]
+    [InlineData("wait soon\n", "line 1", "'soon' is not a number")]
+    [InlineData("tap Discs/Purple\n", "line 1", "no object at 'Discs/Purple'")]
+    public void Failures_exit_1_with_the_line(string text, string line, string message)
+    {
+        using var tmp = new TempFolder();
+        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--script", tmp.Write("s.txt", text), "--data", tmp.File("data") }, display: null);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(line, run.Errors);
+        Assert.Contains(message, run.Errors);
+    }
+
+    [Theory]
+    [InlineData("--scene nowhere --frames 1", "no scene 'nowhere'")]
+    [InlineData("--size 12", "--size needs WxH")]
+    [InlineData("--script /nonexistent/script.txt", "cannot read the script")]
+    public void Bad_start_ups_say_why(string args, string message)
+    {
+        using var tmp = new TempFolder();
+        var run = GameProcess.Run(("--headless --data " + tmp.File("data") + " " + args).Split(' '), display: null);
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+    }
+}
