@@ -83,7 +83,11 @@ public sealed class WindowHost : IFrameHost, IDisposable
         lastFrameAt = now;
         world.Step(dt);
         presenter.Present();
-        if (frames++ == 0) FirstFrameShown?.Invoke();
+        if (frames++ == 0)
+        {
+            FirstFrameShown?.Invoke();
+            WindowIcon.Apply();
+        }
 
         if (Raylib.WindowShouldClose()) return false;
         return options.Frames <= 0 || frames < options.Frames;
