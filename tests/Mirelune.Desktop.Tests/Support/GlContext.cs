@@ -16,9 +16,3 @@ public sealed class GlContext : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 }
-
-[CollectionDefinition(Name)]
-public sealed class GlCollection : ICollectionFixture<GlContext>
-{
-    public const string Name = "GL context";
-}
