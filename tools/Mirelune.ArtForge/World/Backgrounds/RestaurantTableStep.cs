@@ -14,7 +14,8 @@ namespace Mirelune.ArtForge.World.Backgrounds;
 /// picture; on the centred 1080 x 1920 canvas that is row <see cref="TableTopY"/> - 120, about 71 % down) and
 /// its front edge row <see cref="TableFrontY"/>. Seat the couple so their forearms rest between the two rows,
 /// the girl centred near x = 0.27 and the boy near x = 0.73 of the width (where the chair backs stand).
-/// The candle, centred, and the glasses beside it rise above the top edge by up to 190 px.
+/// The candle, centred, rises above the top edge by up to 190 px; the rose and the bread basket beside it
+/// are lower. The table carries no glasses: the couple bring their own for the toast.
 /// </summary>
 public sealed class RestaurantTableStep : IForgeStep
 {
@@ -57,8 +58,9 @@ public sealed class RestaurantTableStep : IForgeStep
         Toon.Line(c, top, Hue.Hex("C7A08C"), 4);
         Scenery.LightPool(c, CentreX, TableTopY + 20, 420, Hue.Hex("FFB868"), 0.8f);
         TableSetting.Vase(c, CentreX + 170, cy - 4);
-        TableSetting.Glass(c, CentreX - 300, cy + 10);
-        TableSetting.Glass(c, CentreX + 300, cy + 10);
+        TableSetting.BreadBasket(c, CentreX - 160, cy - 2);
+        TableSetting.Plate(c, CentreX - 310, cy + 4);
+        TableSetting.Plate(c, CentreX + 310, cy + 4);
         TableSetting.Candle(c, CentreX, cy + 8);
     }
 }
