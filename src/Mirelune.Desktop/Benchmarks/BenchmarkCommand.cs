@@ -12,8 +12,8 @@ public static class BenchmarkCommand
         if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
         if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
         if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
-        if (what is "ui" or "all") HelperBenchmarks.Run("UiBenchmarks", output);
-        if (what is "avatar" or "all") HelperBenchmarks.Run("AvatarBenchmarks", output);
+        if (what is "ui" or "all") Engine.UI.UiBenchmarks.Run(output);
+        if (what is "avatar" or "all") App.AvatarBenchmarks.Run(output);
         return 0;
     }
 

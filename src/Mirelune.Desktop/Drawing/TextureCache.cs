@@ -74,10 +74,10 @@ public sealed unsafe class TextureCache
 
     byte[] scratch = Array.Empty<byte>();
 
-    /// <summary>The pixels with their colour multiplied by alpha (in a reused buffer): everything on the GPU is premultiplied.</summary>
+    /// <summary>The pixels with their colour multiplied by alpha (in a reused buffer that only grows): everything on the GPU is premultiplied.</summary>
     byte[] Premultiplied(byte[] straight)
     {
-        if (scratch.Length != straight.Length) scratch = new byte[straight.Length];
+        if (scratch.Length < straight.Length) scratch = new byte[straight.Length];
         for (int o = 0; o < straight.Length; o += 4)
         {
             int a = straight[o + 3];
