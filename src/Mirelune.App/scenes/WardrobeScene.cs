@@ -18,7 +18,8 @@ public static class WardrobeScene
     {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = cam.AddComponent<Camera>();
-        camera.orthographicSize = 5.1f;
+        // Wide enough that both rigs, hands and hair included, fit a portrait screen.
+        camera.orthographicSize = 5.9f;
         camera.backgroundColor = new Color(0.86f, 0.84f, 0.93f, 1f);
         cam.transform.position = new Vector3(0, 4.75f, -10);
 
