@@ -6,8 +6,14 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>Runs the game on a host: the script when there is one, then frames until the host stops; writes --shot.</summary>
 public static class GameSession
 {
-    /// <summary>Runs the loaded scene.</summary>
+    /// <summary>Runs the loaded scene; at the end the settings are saved, as a phone keeps them when an app quits.</summary>
     public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)
+    {
+        try { return RunFrames(host, options, script); }
+        finally { Settings.Save(); }
+    }
+
+    static int RunFrames(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)
     {
         bool shotTaken = false;
         if (script != null)

@@ -16,6 +16,19 @@ public class HeadlessScriptTests
         Assert.True(File.Exists(Path.Combine(tmp.File("data"), "mirelune.log")), "the log file belongs in the data folder");
     }
 
+    [Fact]
+    public void Settings_changed_during_a_run_are_kept_when_it_quits()
+    {
+        using var tmp = new TempFolder();
+        var data = tmp.File("data");
+        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--data", data, "--script", tmp.Write("s.txt", "setting mute 1\nsetting choosenLanguage el\nquit\n") }, display: null);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var file = File.ReadAllText(Path.Combine(data, "settings.json"));
+        Assert.Contains("mute", file);
+        Assert.Contains("choosenLanguage", file);
+        Assert.Contains("el", file);
+    }
+
     [Theory]
     [InlineData("frames 2\nscene nowhere\n", "line 2", "no scene 'nowhere'")]
     [InlineData("wait soon\n", "line 1", "'soon' is not a number")]
