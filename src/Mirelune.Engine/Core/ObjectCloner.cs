@@ -8,6 +8,9 @@ namespace Mirelune.Engine;
 /// Deep copy of an object subtree. Components are copied field by field; fields that refer to objects or
 /// components inside the subtree are re-pointed to their copies (also inside lists and arrays); lists and
 /// arrays get new instances; <see cref="ICloneableField"/> values clone themselves; everything else is shared.
+/// Delegate fields (hooks such as <see cref="Camera.onPostRender"/>) are subscriptions made at run time by
+/// whoever wanted to hear from that object; the copy starts with the value a new instance has, and its own
+/// components subscribe to it again when they are enabled.
 /// </summary>
 static class ObjectCloner
 {
@@ -124,7 +127,8 @@ static class ObjectCloner
             foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (f.IsLiteral) continue;
-                list.Add((f, f.GetCustomAttribute<NotClonedAttribute>() == null));
+                bool cloned = f.GetCustomAttribute<NotClonedAttribute>() == null && !typeof(Delegate).IsAssignableFrom(f.FieldType);
+                list.Add((f, cloned));
             }
         }
         return list.ToArray();

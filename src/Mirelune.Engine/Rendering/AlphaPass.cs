@@ -35,7 +35,7 @@ public sealed class AlphaPass : Component
 
     void Draw(Camera camera, RenderPass pass)
     {
-        // A copied camera shares its hook list with the original until re-hooked; draw for our camera only.
+        // The hook belongs to one camera; never draw for another.
         if (!ReferenceEquals(camera, cam)) return;
         var unit = new RectF(0, 0, 1, 1);
         pass.AddRect(null, pass.view, unit, new Color(1, 1, 1, Math.Clamp(alpha, 0, 1)), BlendMode.AlphaWrite);

@@ -68,4 +68,25 @@ public class CameraTests
         host.Step();
         Assert.DoesNotContain(PassOf("Couple").commands, c => c.blend == BlendMode.AlphaWrite);
     }
+
+    [Fact]
+    public void A_copied_camera_runs_only_the_hooks_of_its_own_components()
+    {
+        var host = new HeadlessHost(forgetScenes: true);
+        var cam = MakeCamera("Couple", 0, -1, new RenderTarget(64, 64));
+        cam.AddComponent<AlphaPass>().alpha = 0.25f;
+        var heard = new List<string>();
+        cam.onPostRender += (c, _) => heard.Add(c.name);
+
+        var copy = EngineObject.Instantiate(cam.gameObject).GetComponent<Camera>()!;
+        copy.name = "Copy";
+        copy.targetTexture = new RenderTarget(64, 64);
+        copy.GetComponent<AlphaPass>()!.alpha = 0.5f;
+        host.Step();
+
+        Assert.Equal(new[] { "Couple" }, heard);
+        var alphaWrites = PassOf("Copy").commands.Where(c => c.blend == BlendMode.AlphaWrite).ToArray();
+        Assert.Single(alphaWrites);
+        Assert.All(PassOf("Copy").vertices.TakeLast(4), v => Assert.Equal(128, v.color.a));
+    }
 }
