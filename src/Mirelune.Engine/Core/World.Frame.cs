@@ -66,13 +66,13 @@ public sealed partial class World
     {
         if (obj is null || obj.destroyed || obj.destroyQueued) return;
         if (delay <= 0) obj.destroyQueued = true;
-        destroyQueue.Add((obj, Time.time + delay));
+        destroyQueue.Add((obj, Time.timeAsDouble + delay));
     }
 
     void ProcessDestroyQueue()
     {
         if (destroyQueue.Count == 0) return;
-        var now = Time.time;
+        var now = Time.timeAsDouble;
         var due = destroyQueue.Where(d => d.due <= now).ToList();
         destroyQueue.RemoveAll(d => d.due <= now);
         foreach (var (obj, _) in due) DestroyNow(obj);

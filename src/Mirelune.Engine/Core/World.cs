@@ -23,7 +23,7 @@ public sealed partial class World
 
     internal readonly SequenceRunner coroutines = new();
     readonly List<GameObject> persistentRoots = new();
-    readonly List<(EngineObject obj, float due)> destroyQueue = new();
+    readonly List<(EngineObject obj, double due)> destroyQueue = new();
     readonly List<Component> awaitingStart = new();
     readonly List<Component> updatable = new();
     readonly List<Component> lateUpdatable = new();

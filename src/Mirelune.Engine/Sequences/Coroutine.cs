@@ -9,7 +9,7 @@ public sealed class Coroutine
     internal readonly Stack<IEnumerator> stack = new();
     internal object? waitingOn;
     internal int waitFrame;
-    internal float waitUntilTime;
+    internal double waitUntilTime;
 
     public bool isRunning { get; internal set; } = true;
 

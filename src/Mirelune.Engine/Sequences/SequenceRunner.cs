@@ -65,8 +65,8 @@ sealed class SequenceRunner
     static bool IsReady(Coroutine co) => co.waitingOn switch
     {
         null => Time.frameCount > co.waitFrame,
-        WaitForSeconds => Time.time >= co.waitUntilTime,
-        WaitForSecondsRealtime => Time.unscaledTime >= co.waitUntilTime,
+        WaitForSeconds => Time.timeAsDouble >= co.waitUntilTime,
+        WaitForSecondsRealtime => Time.unscaledTimeAsDouble >= co.waitUntilTime,
         WaitUntil w => w.condition(),
         WaitWhile w => !w.condition(),
         CustomYieldInstruction c => !c.keepWaiting,
@@ -109,8 +109,8 @@ sealed class SequenceRunner
         co.waitFrame = Time.frameCount;
         co.waitUntilTime = y switch
         {
-            WaitForSeconds w => Time.time + w.seconds,
-            WaitForSecondsRealtime w => Time.unscaledTime + w.seconds,
+            WaitForSeconds w => Time.timeAsDouble + w.seconds,
+            WaitForSecondsRealtime w => Time.unscaledTimeAsDouble + w.seconds,
             _ => 0,
         };
     }

@@ -135,6 +135,32 @@ public class LifecycleTests
         Assert.Equal(new[] { "start@0", "frame@1", "seconds@31", "until@35", "request@36", "inner@37", "nested@37", "drawn@37:37" }, log);
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(4f, false)]
+    [InlineData(2f, true)]
+    public void Timed_waits_and_delayed_destroys_end_in_the_frame_their_seconds_are_up(float seconds, bool realtime)
+    {
+        var host = new HeadlessHost(forgetScenes: true);
+        var c = new GameObject("r").AddComponent<Runner>();
+        var doomed = new GameObject("doomed");
+        int resumedAt = -1;
+        IEnumerator Wait()
+        {
+            yield return realtime ? new WaitForSecondsRealtime(seconds) : new WaitForSeconds(seconds);
+            resumedAt = Time.frameCount;
+        }
+        c.StartCoroutine(Wait());
+        EngineObject.Destroy(doomed, seconds);
+        int frames = (int)MathF.Round(seconds * 60);
+        host.RunFrames(frames - 1);
+        Assert.Equal(-1, resumedAt);
+        Assert.True(doomed);
+        host.Step();
+        Assert.Equal(frames, resumedAt);
+        Assert.False(doomed);
+    }
+
     sealed class Request : IAsyncRequest { public bool isDone { get; set; } }
 
     [Fact]
