@@ -63,8 +63,9 @@ internal static class SettingsFormat
             }
             return values;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
+            // InvalidOperationException: text that is not valid UTF-8 / UTF-16 (a damaged file).
             problem = "invalid JSON: " + e.Message;
             return null;
         }

@@ -68,6 +68,7 @@ public class SettingsTests
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": {\"AvatarId\": \"three\"}}")]
     [InlineData("\u0000\u0001garbage")]
+    [InlineData("{\"strings\": {\"name\": \"\\ud800\"}}")]
     public void A_corrupt_file_starts_empty_with_one_line_and_is_kept_aside(string content)
     {
         using var dir = new TempFolder();
