@@ -10,7 +10,7 @@ public static class GameBootstrap
     public static string DataFolderFor(HostOptions options) =>
         string.IsNullOrWhiteSpace(options.DataFolder) ? DataFolder.DefaultPath() : Path.GetFullPath(options.DataFolder);
 
-    /// <summary>Prepares the data folder, the log, the settings and the screen size; false (with a reason) when the game cannot start.</summary>
+    /// <summary>Prepares the data folder, the log and the screen size; false (with a reason) when the game cannot start.</summary>
     public static bool Prepare(HostOptions options, out string error)
     {
         error = "";
@@ -23,7 +23,6 @@ public static class GameBootstrap
         }
         DataFolder.Path = data;
         LogFile.Open(data);
-        Settings.Open(data);
         Screen.width = options.ScreenWidth;
         Screen.height = options.ScreenHeight;
         return true;

@@ -4,8 +4,8 @@ using Mirelune.Engine;
 namespace Mirelune.Desktop.Hosting;
 
 /// <summary>
-/// What the game needs before its first frame, apart from the window: its scenes and script verbs
-/// registered, the script read, the first scene built and its first frame laid out once (fonts read, glyphs
+/// What the game needs before its first frame, apart from the window: the stored settings read, its
+/// scenes and script verbs registered, the script read, the first scene built and its first frame laid out once (fonts read, glyphs
 /// rasterised, text measured). Opening the window takes raylib a good part of the start-up time and needs
 /// the main thread, so this runs on a worker meanwhile. The world is not running yet, so nothing else
 /// touches it; <see cref="Finish"/> hands everything back to the main thread before the first frame.
@@ -32,6 +32,7 @@ public sealed class GameStartup
     /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
     public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null)
     {
+        Settings.Open(DataFolder.Path);
         GameBootstrap.RegisterGame();
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, 1);
