@@ -78,17 +78,15 @@ public sealed unsafe class TextureCache
     byte[] Premultiplied(byte[] straight)
     {
         if (scratch.Length < straight.Length) scratch = new byte[straight.Length];
+        straight.AsSpan().CopyTo(scratch);
+        // Most pixels are opaque or empty: only the partly covered ones need the multiply.
         for (int o = 0; o < straight.Length; o += 4)
         {
-            int a = straight[o + 3];
-            if (a == 255) { scratch[o] = straight[o]; scratch[o + 1] = straight[o + 1]; scratch[o + 2] = straight[o + 2]; }
-            else
-            {
-                scratch[o] = (byte)((straight[o] * a + 127) / 255);
-                scratch[o + 1] = (byte)((straight[o + 1] * a + 127) / 255);
-                scratch[o + 2] = (byte)((straight[o + 2] * a + 127) / 255);
-            }
-            scratch[o + 3] = (byte)a;
+            int a = scratch[o + 3];
+            if (a == 255) continue;
+            scratch[o] = (byte)((scratch[o] * a + 127) / 255);
+            scratch[o + 1] = (byte)((scratch[o + 1] * a + 127) / 255);
+            scratch[o + 2] = (byte)((scratch[o + 2] * a + 127) / 255);
         }
         return scratch;
     }
