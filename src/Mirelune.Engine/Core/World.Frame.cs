@@ -97,6 +97,7 @@ public sealed partial class World
         foreach (var c in all) if (c.enabledCalled) Disable(c);
         foreach (var c in all)
         {
+            coroutines.StopAll(c);
             if (c.awoken) Guard(c, "OnDestroy", c.OnDestroy);
             c.destroyed = true;
             awaitingStart.Remove(c);
@@ -118,6 +119,7 @@ public sealed partial class World
         if (c.destroyed) return;
         if (c is Transform) { DestroyObject(c.owner); return; }
         if (c.enabledCalled) Disable(c);
+        coroutines.StopAll(c);
         if (c.awoken) Guard(c, "OnDestroy", c.OnDestroy);
         c.destroyed = true;
         awaitingStart.Remove(c);

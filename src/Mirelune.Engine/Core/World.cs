@@ -133,7 +133,8 @@ public sealed partial class World
         c.enabledCalled = false;
         updatable.Remove(c);
         lateUpdatable.Remove(c);
-        coroutines.StopAll(c);
+        // Sequences end with the object (inactive or destroyed), not with the component's own flag.
+        if (!c.owner.activeInHierarchy) coroutines.StopAll(c);
         Guard(c, "OnDisable", c.OnDisable);
     }
 
@@ -156,7 +157,11 @@ public sealed partial class World
         }
         else
         {
-            foreach (var c in list) if (c.enabledCalled && !c.isActiveAndEnabled) Disable(c);
+            foreach (var c in list)
+            {
+                if (c.enabledCalled && !c.isActiveAndEnabled) Disable(c);
+                else if (!c.owner.activeInHierarchy) coroutines.StopAll(c);
+            }
         }
     }
 

@@ -164,21 +164,31 @@ public class LifecycleTests
     sealed class Request : IAsyncRequest { public bool isDone { get; set; } }
 
     [Fact]
-    public void A_sequence_stops_when_its_object_is_deactivated_or_destroyed()
+    public void A_sequence_stops_when_its_object_is_deactivated_or_destroyed_but_not_when_its_component_is_switched_off()
     {
         var host = new HeadlessHost(forgetScenes: true);
         var a = new GameObject("a").AddComponent<Runner>();
         var b = new GameObject("b").AddComponent<Runner>();
-        int ticksA = 0, ticksB = 0;
+        var c = new GameObject("c").AddComponent<Runner>();
+        var d = new GameObject("d").AddComponent<Runner>();
+        int ticksA = 0, ticksB = 0, ticksC = 0, ticksD = 0;
         IEnumerator Tick(Action inc) { while (true) { inc(); yield return null; } }
         var handle = a.StartCoroutine(Tick(() => ticksA++));
         b.StartCoroutine(Tick(() => ticksB++));
+        var running = c.StartCoroutine(Tick(() => ticksC++));
+        var removed = d.StartCoroutine(Tick(() => ticksD++));
         host.RunFrames(2);
         a.gameObject.SetActive(false);
         EngineObject.Destroy(b.gameObject);
+        c.enabled = false;
+        EngineObject.Destroy(d);
         host.RunFrames(3);
         Assert.Equal(3, ticksA);
         Assert.Equal(4, ticksB); // the frame of the Destroy call still runs
         Assert.False(handle.isRunning);
+        Assert.Equal(6, ticksC);
+        Assert.True(running.isRunning);
+        Assert.Equal(4, ticksD);
+        Assert.False(removed.isRunning);
     }
 }
