@@ -10,7 +10,8 @@ namespace Mirelune.Desktop.Drawing;
 /// and pixel buffers are straight), vertex colours when they are sent, and render targets end up holding
 /// premultiplied colour with alpha as coverage. So one blend state serves sprites, text and render targets
 /// alike, bilinear filtering leaves no dark fringes at transparent edges, and read-back divides the alpha
-/// out again.
+/// out again. AlphaWrite replaces alpha and keeps the stored colour: writing 1 makes a picture opaque as it
+/// looks over black, which is what it is used for.
 /// </summary>
 public static class BlendStates
 {

@@ -1,3 +1,4 @@
+using Mirelune.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Mirelune.Desktop.Tests.Support;
@@ -8,6 +9,8 @@ public sealed class GlContext : IDisposable
     public GlContext()
     {
         _ = XDisplay.Name;
+        // Opened the way the game opens its window: with the display already held (see DisplayProbe).
+        using var display = DisplayProbe.TryOpen(out var reason) ?? throw new InvalidOperationException(reason);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(64, 64, "tests");
