@@ -50,7 +50,8 @@ public class AsyncLoadTests
         try
         {
             var request = Resources.LoadAsync("UI/Logo");
-            Assert.True(SpinWait.SpinUntil(() => request.progress >= 0.9f, 5000), "the worker read the file");
+            request.read!.Wait();                   // the worker's read, however long the machine takes
+            Assert.Equal(0.9f, request.progress);
             Assert.False(request.isDone);
             ResourceRequest? seen = null;
             request.completed += r => seen = r;
