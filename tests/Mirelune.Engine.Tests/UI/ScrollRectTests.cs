@@ -96,6 +96,11 @@ public class ScrollRectTests
         s.ui.Frame(60);
         Near(0, s.content.anchoredPosition.X, 0.5f);
         Near(0, s.scroll.horizontalNormalizedPosition, 0.001f);
+        // within a second of letting go it has settled: no more creeping, nothing more reported
+        s.changes.Clear();
+        s.ui.Frame(5);
+        Assert.Empty(s.changes);
+        Assert.Equal(Vector2.Zero, s.scroll.velocity);
     }
 
     [Fact]

@@ -29,7 +29,6 @@ public sealed partial class ScrollRect
                     {
                         float smoothTime = scrolling ? elasticity * 3 : elasticity;
                         pos = SmoothDamp(pos, pos + off, ref speed, smoothTime, dt);
-                        if (MathF.Abs(speed) < 1) speed = 0;
                     }
                     else if (inertia)
                     {
