@@ -33,7 +33,7 @@ public sealed class HeadlessHost
         for (int i = 0; i < frames; i++) Step();
     }
 
-    /// <summary>Runs whole frames until at least <paramref name="seconds"/> of scaled time have passed.</summary>
+    /// <summary>Runs the whole 1/60 s frames that cover <paramref name="seconds"/> of frame time (scaled time moves by the time scale).</summary>
     public void RunSeconds(float seconds)
     {
         int frames = (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f);
