@@ -97,6 +97,15 @@ public sealed class RigDefinitionTests
         }
     }
 
+    [Fact]
+    public void Seated_the_girls_arms_draw_over_the_hair_locks_on_her_chest()
+    {
+        // her forearms cross in front of her at the table; locks drawn over them would cover the hands
+        int Order(int i) => girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.sortingOrder;
+        int locks = Math.Max(Order(13), Order(14));
+        Assert.Empty(AvatarCategories.RestModeGirl.Where(i => Order(i) <= locks));
+    }
+
     static bool IsIdentity(System.Numerics.Matrix4x4 m)
     {
         var d = m - System.Numerics.Matrix4x4.Identity;

@@ -66,8 +66,9 @@ public static class RigLayout
     public static readonly IReadOnlyList<string> GirlLayers = new[]
     {
         "HairBack", "DressBack", "Legs", "Feet", "Torso", "Neck", "Socks", "Shoes", "Pants", "Skirt", "DressBody",
-        "DressBelt", "ShirtBody", "Spare", "JacketBody", "Scarf", "BagOther", "Head", "Face", "Earrings", "Arms", "Hands",
-        "ShirtLower", "ShirtUpper", "DressLower", "DressUpper", "JacketLower", "JacketUpper", "BagHand", "HairMiddle",
+        "DressBelt", "ShirtBody", "Spare", "JacketBody", "Scarf", "BagOther", "Head", "Face", "Earrings", "HairMiddle",
+        // the arms come after the locks that fall over the chest: seated, her forearms rest in front of them
+        "Arms", "Hands", "ShirtLower", "ShirtUpper", "DressLower", "DressUpper", "JacketLower", "JacketUpper", "BagHand",
         "HairFront", "Glasses", "Effects",
     };
 
