@@ -120,8 +120,8 @@ public class CatalogPieceTests
             if (item.Girl && item.Category == "Dress" && item.Variant is not ("1" or "2" or "4" or "5")) wrong.Add($"{item}: dress variant");
             // the restaurant pose draws only dress variants 1 and 2
             if (item.Girl && item.Category == "Dress" && item.Variant is "4" or "5" && item.InRestaurant) wrong.Add($"{item}: offered in the restaurant");
-            // the tie child is shown only in the restaurant pose
-            if (!item.Girl && item.Category == "Tie" && !item.InRestaurant) wrong.Add($"{item}: never visible");
+            // the tie child is shown only in the restaurant pose: a tie offered in the park pose would show nothing
+            if (!item.Girl && item.Category == "Tie" && (item.InPark || !item.InRestaurant)) wrong.Add($"{item}: offered where it is not drawn");
         }
         Assert.Empty(wrong);
         // the garments the girl's rules put back by name

@@ -18,12 +18,13 @@ public static class BoyExtras
         yield return Scarf(sk, "Scarf_2", "park", Wrap.Chunky, Fabric.Of("#7A8FA8"));
         yield return Scarf(sk, "Scarf_3", "none", Wrap.Knot, Fabric.Of("#E9C46A"));
         yield return Scarf(sk, "Scarf_4", "park", Wrap.Bandana, Fabric.Of("#3D6FB0", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.08f)));
+        // the tie child is drawn only in the seated pose, so every tie is offered there only
         var ties = new (string Name, string Type, int Kind, Fabric F)[]
         {
             ("Tie_1", "rest", 0, Fabric.Of("#C0303E")),
             ("Tie_2", "rest", 0, Fabric.Of("#2F4F8F", new Pattern(PatternKind.Stripes, Tone.Hex("#D9B45A"), 0.06f, 40))),
             ("Tie_3", "rest", 1, Fabric.Of("#1E1E26")),
-            ("Tie_4", "none", 1, Fabric.Of("#D9436A", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.08f))),
+            ("Tie_4", "rest", 1, Fabric.Of("#D9436A", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.08f))),
             ("Tie_5", "rest", 2, Fabric.Of("#4E9C6E")),
         };
         foreach (var (name, type, kind, f) in ties)
