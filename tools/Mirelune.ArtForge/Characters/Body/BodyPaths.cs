@@ -83,6 +83,17 @@ public static class BodyPaths
             new[] { b.UpperArmR * 1.05f, b.UpperArmR * 0.92f, b.ElbowR, b.ElbowR * 0.98f, b.WristR });
     }
 
+    /// <summary>The half-width of <see cref="Arm"/> at arm-chain position t (0 shoulder, 1 elbow, 2 wrist).</summary>
+    public static float ArmRadius(BodyShape b, float t)
+    {
+        ReadOnlySpan<float> at = stackalloc[] { 0f, 0.5f, 1f, 1.45f, 2f };
+        ReadOnlySpan<float> r = stackalloc[] { b.UpperArmR * 1.05f, b.UpperArmR * 0.92f, b.ElbowR, b.ElbowR * 0.98f, b.WristR };
+        if (t <= at[0]) return r[0];
+        for (int i = 1; i < at.Length; i++)
+            if (t <= at[i]) return r[i - 1] + (r[i] - r[i - 1]) * (t - at[i - 1]) / (at[i] - at[i - 1]);
+        return r[^1];
+    }
+
     public static SKPath UpperArm(BodyShape b, bool left)
     {
         var sh = BodyShape.Sided(b.ShoulderJoint, left); var el = BodyShape.Sided(b.Elbow, left);

@@ -33,10 +33,14 @@ public static class Cut
         var (end, dir) = ArmAt(b, left, to);
         if (flare > 0)
         {
+            // the bell widens from the sleeve's own width at its start to flare beyond it at the end, so a
+            // flared sleeve stays inside any outer sleeve that is looser than it by at least the flare
             var n = Norm(new SKPoint(-dir.Y, dir.X));
-            var (mid, _) = ArmAt(b, left, Math.Max(from, to - 0.45f));
-            var bell = Poly(mid + Scale(n, b.UpperArmR + ease), end + Scale(n, b.UpperArmR + ease + flare) + Scale(Norm(dir), 0.02f),
-                end - Scale(n, b.UpperArmR + ease + flare) + Scale(Norm(dir), 0.02f), mid - Scale(n, b.UpperArmR + ease));
+            float tm = Math.Max(from, to - 0.45f);
+            var (mid, _) = ArmAt(b, left, tm);
+            float rMid = BodyPaths.ArmRadius(b, tm) + ease, rEnd = BodyPaths.ArmRadius(b, to) + ease + flare;
+            var bell = Poly(mid + Scale(n, rMid), end + Scale(n, rEnd) + Scale(Norm(dir), 0.02f),
+                end - Scale(n, rEnd) + Scale(Norm(dir), 0.02f), mid - Scale(n, rMid));
             arm = Union(arm, bell);
         }
         var piece = Intersect(arm, Before(end, dir));

@@ -15,6 +15,7 @@ public static class GirlDresses
 {
     sealed record DressCut(string Name, string Type, string Variant, Fabric F, Neckline Neck, float Hem, float Flare, string? Accent = null, float Sleeve = 0.45f, float SleeveFlare = 0);
 
+    // Sleeve flares stay small enough for a jacket sleeve to cover them (see the note on the shirts).
     static readonly DressCut[] Dresses =
     {
         new("Dress_1", "none", "1", Fabric.Of("#F28BA8"), Neckline.Sweetheart, 3.2f, 0.32f, "#FFFFFF"),
@@ -23,9 +24,9 @@ public static class GirlDresses
         new("Dress_4", "none", "2", Fabric.Of("#8EC6F0"), Neckline.Boat, 2.9f, 0.4f, "#FFFFFF"),
         new("Dress_5", "none", "2", Fabric.Of("#C7243A"), Neckline.Sweetheart, 1.2f, 0.55f, "#8E1426"),
         new("Dress_6", "none", "2", Fabric.Of("#B79BE6", new Pattern(PatternKind.Stars, Tone.Hex("#FFF6C8"), 0.16f)), Neckline.Round, 3.0f, 0.46f, "#8E70C8"),
-        new("Dress_7", "park", "4", Fabric.Of("#A9DDB0", new Pattern(PatternKind.Floral, Tone.Hex("#FFFFFF"), 0.15f, 0, Tone.Hex("#F7C948"))), Neckline.Round, 3.15f, 0.36f, "#E2574C", 0.45f, 0.1f),
-        new("Dress_8", "park", "4", Fabric.Of("#F7D8E2", new Pattern(PatternKind.Stripes, Tone.Hex("#F2A7BE"), 0.07f)), Neckline.Vee, 2.8f, 0.3f, "#5B7FC7", 0.5f, 0.04f),
-        new("Dress_9", "park", "5", Fabric.Of("#E86A4A"), Neckline.Boat, 2.7f, 0.22f, "#FFFFFF", 1.95f, 0.08f),
+        new("Dress_7", "park", "4", Fabric.Of("#A9DDB0", new Pattern(PatternKind.Floral, Tone.Hex("#FFFFFF"), 0.15f, 0, Tone.Hex("#F7C948"))), Neckline.Round, 3.15f, 0.36f, "#E2574C", 0.45f, 0.025f),
+        new("Dress_8", "park", "4", Fabric.Of("#F7D8E2", new Pattern(PatternKind.Stripes, Tone.Hex("#F2A7BE"), 0.07f)), Neckline.Vee, 2.8f, 0.3f, "#5B7FC7", 0.5f, 0.025f),
+        new("Dress_9", "park", "5", Fabric.Of("#E86A4A"), Neckline.Boat, 2.7f, 0.22f, "#FFFFFF", 1.95f, 0.04f),
         new("Dress_10", "park", "5", Fabric.Of("#3E7C6C", new Pattern(PatternKind.Plaid, Tone.Hex("#1F4A40"), 0.16f, 0, Tone.Hex("#E9D48A"))), Neckline.High, 2.5f, 0.18f, "#E9D48A", 1.95f),
     };
 

@@ -12,14 +12,16 @@ public static class GirlTops
 {
     sealed record Top(string Name, string Type, string Variant, Fabric F, Neckline Neck, float Hem, float Ease, float SleeveEnd = 0.5f, float Flare = 0, string? Cuff = null, bool Bow = false, bool Buttons = false, float Depth = 0.22f);
 
+    // A shirt sleeve's flare stays below the extra ease of the narrowest jacket sleeve (upper 0.056, lower 0.05,
+    // after the sleeve factors), so a flared shirt never pokes out through a jacket worn over it.
     static readonly Top[] Shirts =
     {
         new("Shirt_1", "none", "1", Fabric.Of("#F7F3EE"), Neckline.Round, 4.72f, 0.03f),
         new("Shirt_2", "none", "1", Fabric.Of("#F49AB2", new Pattern(PatternKind.Stripes, Tone.Hex("#FFE1EA"), 0.08f)), Neckline.Square, 4.75f, 0.03f, Bow: true),
         new("Shirt_3", "none", "3", Fabric.Of("#8FC9E8"), Neckline.Round, 4.7f, 0.04f, 0.45f, 0.02f, "#FFFFFF"),
-        new("Shirt_4", "park", "3", Fabric.Of("#FFE08A", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.14f)), Neckline.Vee, 4.7f, 0.04f, 0.55f, 0.12f),
+        new("Shirt_4", "park", "3", Fabric.Of("#FFE08A", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.14f)), Neckline.Vee, 4.7f, 0.04f, 0.55f, 0.025f),
         new("Shirt_5", "none", "4", Fabric.Of("#FFFFFF"), Neckline.Vee, 4.68f, 0.04f, 1.95f, 0, "#FFFFFF", Buttons: true, Depth: 0.32f),
-        new("Shirt_6", "rest", "4", Fabric.Of("#B9A3E3"), Neckline.Boat, 4.7f, 0.05f, 1.6f, 0.1f),
+        new("Shirt_6", "rest", "4", Fabric.Of("#B9A3E3"), Neckline.Boat, 4.7f, 0.05f, 1.6f, 0.01f),
         new("Shirt_7", "none", "4", Fabric.Of("#E2574C", new Pattern(PatternKind.Plaid, Tone.Hex("#7A1F1A"), 0.16f, 0, Tone.Hex("#FFD27A"))), Neckline.Vee, 4.62f, 0.06f, 1.95f, 0.02f, "#8A2520", Buttons: true),
         new("Shirt_8", "park", "4", Fabric.Of("#9ED9B8", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.06f, 90)), Neckline.High, 4.62f, 0.06f, 1.95f, 0.0f, "#6FB892"),
     };
