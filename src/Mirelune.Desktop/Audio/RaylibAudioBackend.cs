@@ -113,6 +113,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        if (ReferenceEquals(AudioSystem.Backend, this)) AudioSystem.Backend = new RecordingAudioBackend();
         foreach (var v in voices.Values) { Raylib.StopSound(v.sound); Raylib.UnloadSoundAlias(v.sound); }
         voices.Clear();
         foreach (var s in clips.Values) if (s.FrameCount > 0) Raylib.UnloadSound(s);

@@ -36,6 +36,7 @@ public static class DesktopApp
         var startup = GameStartup.Begin(options, warmFirstFrame: true);
         using var window = WindowHost.Open(options, device, out var error);
         var ready = startup.Finish();
+        using var sound = ready.Audio;
         if (window == null) return Fail(error);
         if (ready.ExitCode != 0) return ready.ExitCode;
         if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")

@@ -1,18 +1,21 @@
+using Mirelune.Desktop.Audio;
 using Mirelune.Desktop.Automation;
 using Mirelune.Engine;
 
 namespace Mirelune.Desktop.Hosting;
 
 /// <summary>
-/// What the game needs before its first frame, apart from the window: the stored settings read, its
-/// scenes and script verbs registered, the script read, the first scene built and its first frame laid out once (fonts read, glyphs
-/// rasterised, text measured). Opening the window takes raylib a good part of the start-up time and needs
-/// the main thread, so this runs on a worker meanwhile. The world is not running yet, so nothing else
-/// touches it; <see cref="Finish"/> hands everything back to the main thread before the first frame.
+/// What the game needs before its first frame, apart from the window: the stored settings read, the sound
+/// device opened, its scenes and script verbs registered, the script read, the first scene built and its
+/// first frame laid out once (fonts read, glyphs rasterised, text measured). Opening the window takes raylib
+/// a good part of the start-up time and needs the main thread, so this runs on a worker meanwhile. The
+/// world is not running yet, so nothing else touches it; <see cref="Finish"/> hands everything back to the
+/// main thread before the first frame.
 /// </summary>
 public sealed class GameStartup
 {
-    public sealed record Result(IReadOnlyList<ScriptCommand>? Script, int ExitCode);
+    /// <summary>The script, the sound device when one was opened (the caller closes it), and 0 or the exit code of a failure.</summary>
+    public sealed record Result(IReadOnlyList<ScriptCommand>? Script, int ExitCode, RaylibAudioBackend? Audio = null);
 
     readonly Task<Result> work;
 
@@ -23,31 +26,44 @@ public sealed class GameStartup
         // The fonts are read and parsed alongside; the scene is built once they are ready (the font stack is
         // made on first use and must not be made by two threads).
         var fonts = Task.Run(ReadFonts);
-        return new(() => Prepare(options, warmFirstFrame, fonts));
+        return new(() => Prepare(options, warmFirstFrame, fonts, openSound: true));
     }
 
     /// <summary>Waits for the work; an exit code other than 0 means it failed and said why.</summary>
     public Result Finish() => work.GetAwaiter().GetResult();
 
     /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
-    public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null)
+    public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null, bool openSound = false)
     {
         Settings.Open(DataFolder.Path);
+        // Before the scene is built, so a sound started while it wakes plays on the device.
+        var audio = openSound ? OpenSound(options) : null;
         GameBootstrap.RegisterGame();
         IReadOnlyList<ScriptCommand>? script = null;
-        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, 1);
+        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, 1, audio);
         if (!GameBootstrap.TryPickScene(options, out var scene, out var error))
         {
             Console.Error.WriteLine($"Mirelune cannot start: {error}");
-            return new Result(null, 2);
+            return new Result(null, 2, audio);
         }
-        fontsRead?.GetAwaiter().GetResult(); SceneManager.LoadSceneNow(scene);
+        fontsRead?.GetAwaiter().GetResult();
+        SceneManager.LoadSceneNow(scene);
         if (warmFirstFrame)
         {
             LayOutOnce();
             WarmHostCode();
         }
-        return new Result(script, 0);
+        return new Result(script, 0, audio);
+    }
+
+    static RaylibAudioBackend? OpenSound(HostOptions options)
+    {
+        RaylibAudioBackend? audio = null;
+        if (options.Mute) Log.Info("Sound is off (--mute).");
+        else audio = RaylibAudioBackend.TryOpen();
+        // Without a device the engine's recorder stands in: sounds keep their timing, nothing is heard.
+        AudioSystem.Backend = audio ?? (IAudioBackend)new RecordingAudioBackend();
+        return audio;
     }
 
     /// <summary>
@@ -58,7 +74,6 @@ public sealed class GameStartup
     {
         Input.EngineInputWriter.Write(new Input.FrameInput());
         _ = Input.KeyNames.Keyboard.Length;
-        _ = AudioSystem.Backend;
         // The console's writers are set up on first use, which takes a few milliseconds.
         Console.Out.Flush();
         Console.Error.Flush();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Mirelune.Desktop.Audio;
 using Mirelune.Desktop.Drawing;
 using Mirelune.Desktop.Input;
 using Mirelune.Engine;
@@ -17,7 +16,6 @@ public sealed class WindowHost : IFrameHost, IDisposable
     readonly RaylibGraphicsDevice device;
     readonly ScreenPresenter presenter;
     readonly World world;
-    readonly RaylibAudioBackend? audio;
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt;
     int frames, appliedFrameRate;
@@ -49,10 +47,6 @@ public sealed class WindowHost : IFrameHost, IDisposable
         this.device = device;
         presenter = new ScreenPresenter(device);
         world = World.Current;
-        if (options.Mute) Log.Info("Sound is off (--mute).");
-        else audio = RaylibAudioBackend.TryOpen();
-        // Without a device the engine's recorder stands in: sounds keep their timing, nothing is heard.
-        AudioSystem.Backend = audio ?? (IAudioBackend)new RecordingAudioBackend();
     }
 
     /// <summary>Opens the window; null (with a reason) when there is no display to open it on.</summary>
@@ -105,8 +99,6 @@ public sealed class WindowHost : IFrameHost, IDisposable
 
     public void Dispose()
     {
-        AudioSystem.Backend = new RecordingAudioBackend();
-        audio?.Dispose();
         device.Dispose();
         Raylib.CloseWindow();
     }
