@@ -7,12 +7,14 @@ public sealed partial class RaylibGraphicsDevice
 {
     public PixelBuffer ReadPixels(RenderTarget target)
     {
+        if (!CanUseGl($"Reading render target '{target.name}'")) return new PixelBuffer(Math.Max(1, target.width), Math.Max(1, target.height));
         var gpu = textures.Target(target);
         if (gpu == null) return new PixelBuffer(Math.Max(1, target.width), Math.Max(1, target.height));
         return Read(gpu);
     }
 
-    public PixelBuffer ReadScreen() => Read(screen.Ensure());
+    public PixelBuffer ReadScreen() =>
+        CanUseGl("Reading the screen") ? Read(screen.Ensure()) : new PixelBuffer(Math.Max(1, Screen.width), Math.Max(1, Screen.height));
 
     /// <summary>
     /// Reads a target into a pixel buffer. GL's row 0 is the bottom row, as in PixelBuffer. The target holds

@@ -23,8 +23,27 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public int FramesExecuted { get; private set; }
 
+    int glThread = -1;
+
+    /// <summary>Called on the thread that owns the window's GL context, once the window is open.</summary>
+    public void UseContextOfThisThread() => glThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>
+    /// GL works only on the window's thread once it exists. A call from elsewhere (a component waking on the
+    /// start-up worker, say) is refused with a log line instead of crashing inside the driver.
+    /// </summary>
+    bool CanUseGl(string what)
+    {
+        if (glThread == Environment.CurrentManagedThreadId) return true;
+        Log.Error(glThread < 0
+            ? $"{what} before the window is open; nothing is drawn or read."
+            : $"{what} off the window's thread; nothing is drawn or read.");
+        return false;
+    }
+
     public void Execute(DrawList frame)
     {
+        if (!CanUseGl("Drawing a frame")) return;
         screen.Ensure();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();   // mirrored sprites turn their triangles around

@@ -45,6 +45,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
     {
         this.options = options;
         this.device = device;
+        device.UseContextOfThisThread();
         presenter = new ScreenPresenter(device);
         world = World.Current;
     }

@@ -14,7 +14,26 @@ public sealed class GraphicsDeviceTests : IDisposable
     static readonly RectF Full = new(0, 0, 8, 8);
     static readonly RectF WholeUv = new(0, 0, 1, 1);
 
+    public GraphicsDeviceTests() => device.UseContextOfThisThread();
+
     public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void Reading_back_from_another_thread_gives_a_blank_buffer_and_a_log_line()
+    {
+        var target = new RenderTarget(8, 8);
+        Draw(target, Color.red, _ => { });
+        Log.ClearRecent();
+        PixelBuffer? read = null;
+        var other = new Thread(() => read = device.ReadPixels(target));
+        other.Start();
+        other.Join();
+        Assert.NotNull(read);
+        Assert.Equal((8, 8), (read.Width, read.Height));
+        Assert.Equal(new Color32(0, 0, 0, 0), read.GetPixel32(3, 3));
+        Assert.True(Log.RecentContains("off the window's thread"));
+        AssertNear(new Color32(255, 0, 0, 255), device.ReadPixels(target).GetPixel32(3, 3));
+    }
 
     static Texture TwoRows(Color bottom, Color top)
     {
