@@ -19,12 +19,15 @@ public sealed unsafe class DisplayProbe : IDisposable
         this.close = close;
     }
 
-    /// <summary>The open display, or null with the reason there is none. Elsewhere than Linux, always a (no-op) probe.</summary>
-    public static DisplayProbe? TryOpen(out string reason)
+    /// <summary>
+    /// The open display (<paramref name="displayName"/>, else the one DISPLAY names), or null with the reason
+    /// there is none. Elsewhere than Linux, always a (no-op) probe.
+    /// </summary>
+    public static DisplayProbe? TryOpen(out string reason, string? displayName = null, int attempts = Attempts)
     {
         reason = "";
         if (!OperatingSystem.IsLinux()) return new DisplayProbe(IntPtr.Zero, null);
-        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        var name = displayName ?? Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
         {
             reason = "no X display (DISPLAY is not set); run under a desktop session or xvfb-run";
@@ -38,11 +41,13 @@ public sealed unsafe class DisplayProbe : IDisposable
         }
         var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-        for (int attempt = 1; attempt <= Attempts; attempt++)
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(name + "\0");
+        for (int attempt = 1; attempt <= attempts; attempt++)
         {
-            var handle = open(null);   // null: the display named by DISPLAY
+            IntPtr handle;
+            fixed (byte* n = utf8) handle = open(n);
             if (handle != IntPtr.Zero) return new DisplayProbe(handle, close);
-            if (attempt < Attempts) Thread.Sleep(25 * attempt);
+            if (attempt < attempts) Thread.Sleep(25 * attempt);
         }
         reason = $"cannot open the X display '{name}'";
         return null;

@@ -30,7 +30,7 @@ public static class XvfbServer
     {
         for (int n = 90 + Environment.ProcessId % 50; n < 400; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (InUse(n)) continue;
             var psi = new ProcessStartInfo("Xvfb", $":{n} -screen 0 1280x1024x24 -nolisten tcp")
             { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
             Process p;
@@ -40,9 +40,16 @@ public static class XvfbServer
             p.OutputDataReceived += (_, _) => { };
             p.BeginErrorReadLine();
             p.BeginOutputReadLine();
+            // Ready once it takes a connection.
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < TimeSpan.FromSeconds(10) && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(20);
-            if (p.HasExited) continue;   // another server took that number meanwhile: try the next
+            bool ready = false;
+            while (!ready && clock.Elapsed < TimeSpan.FromSeconds(10) && !p.HasExited)
+            {
+                using var probe = DisplayProbe.TryOpen(out _, $":{n}", attempts: 1);
+                ready = probe != null;
+                if (!ready) Thread.Sleep(20);
+            }
+            if (!ready) { Stop(p); continue; }   // another server took that number meanwhile: try the next
             server = p;
             AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
             return $":{n}";
@@ -50,14 +57,37 @@ public static class XvfbServer
         throw new InvalidOperationException("no free X display number for Xvfb");
     }
 
-    static void Stop()
+    /// <summary>A display number whose lock file names a running process (a lock left by a killed server does not count).</summary>
+    static bool InUse(int n)
     {
         try
         {
-            if (server is { HasExited: false }) { server.Kill(); server.WaitForExit(2000); }
+            var lockFile = $"/tmp/.X{n}-lock";
+            if (!File.Exists(lockFile)) return false;
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) && (pid <= 0 || Directory.Exists($"/proc/{pid}"));
+        }
+        catch (IOException) { return true; }
+        catch (UnauthorizedAccessException) { return true; }
+    }
+
+    static void Stop() { if (server != null) Stop(server); }
+
+    /// <summary>Asks the server to end (so it removes its lock and socket), and kills it if it does not.</summary>
+    static void Stop(Process p)
+    {
+        try
+        {
+            if (p.HasExited) return;
+            kill(p.Id, SigTerm);
+            if (!p.WaitForExit(3000)) { p.Kill(); p.WaitForExit(2000); }
         }
         catch (InvalidOperationException) { }
     }
+
+    const int SigTerm = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
 
     [DllImport("libc", SetLastError = true)]
     static extern int setenv(string name, string value, int overwrite);

@@ -73,12 +73,14 @@ public class DemoWindowTests
         Assert.Contains("Canvas/Nowhere/Button", run.Errors);
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_and_exits_with_2()
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":987", "cannot open the X display ':987'")]   // set, but no server: raylib would crash on it
+    public void Without_a_display_the_game_says_so_and_exits_with_2(string? display, string reason)
     {
         using var tmp = new TempFolder();
-        var run = GameProcess.Run(new[] { "--frames", "1", "--data", tmp.File("data") }, display: null);
+        var run = GameProcess.Run(new[] { "--frames", "1", "--data", tmp.File("data") }, display);
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("display", run.Errors);
+        Assert.Contains(reason, run.Errors);
     }
 }
