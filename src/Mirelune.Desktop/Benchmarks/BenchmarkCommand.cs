@@ -2,7 +2,7 @@ using Mirelune.Engine;
 
 namespace Mirelune.Desktop.Benchmarks;
 
-/// <summary>"bench host|update|frame|startup|ui|avatar|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     public static int Run(string what, TextWriter output)
@@ -13,6 +13,7 @@ public static class BenchmarkCommand
         if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
         if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
         if (what is "ui" or "all") Engine.UI.UiBenchmarks.Run(output);
+        if (what is "gallery" or "ui" or "all") GalleryDragBenchmark.Run(output);
         if (what is "avatar" or "all") App.AvatarBenchmarks.Run(output);
         return 0;
     }
