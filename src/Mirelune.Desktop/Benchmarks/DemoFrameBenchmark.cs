@@ -10,17 +10,8 @@ public static class DemoFrameBenchmark
 {
     public static void Run(TextWriter output)
     {
-        var display = XvfbServer.EnsureDisplay();
-        var options = new HostOptions { Scene = DemoScene.Name };
-        Screen.width = options.ScreenWidth;
-        Screen.height = options.ScreenHeight;
-        GameBootstrap.RegisterGame();
-        var device = new Drawing.RaylibGraphicsDevice();
-        WindowHost.PrepareWorld(device);
-        using var host = WindowHost.Open(options, device, out var error);
-        if (host == null) { output.WriteLine($"frame   skipped: {error}"); return; }
-        host.UnlimitedFrameRate = true;
-        SceneManager.LoadSceneNow(DemoScene.Name);
+        using var host = BenchmarkWindow.Open(DemoScene.Name, "frame", output, out var options, out var display);
+        if (host == null) return;
         for (int i = 0; i < 120; i++) host.Step();
         var samples = new double[600];
         for (int i = 0; i < samples.Length; i++)

@@ -13,18 +13,9 @@ public static class GalleryDragBenchmark
 {
     public static void Run(TextWriter output)
     {
-        var display = XvfbServer.EnsureDisplay();
-        var options = new HostOptions { Scene = GalleryScene.Name };
-        Screen.width = options.ScreenWidth;
-        Screen.height = options.ScreenHeight;
-        GameBootstrap.RegisterGame();
-        var device = new Drawing.RaylibGraphicsDevice();
-        WindowHost.PrepareWorld(device);
-        using var host = WindowHost.Open(options, device, out var error);
-        if (host == null) { output.WriteLine($"gallery skipped: {error}"); return; }
-        host.UnlimitedFrameRate = true;
+        using var host = BenchmarkWindow.Open(GalleryScene.Name, "gallery", output, out var options, out var display);
+        if (host == null) return;
         host.ScriptDriven = true;
-        SceneManager.LoadSceneNow(GalleryScene.Name);
         for (int i = 0; i < 60; i++) host.Step();
 
         var result = Path.Combine(Path.GetTempPath(), $"mirelune-gallery-frames-{Environment.ProcessId}.json");

@@ -3,7 +3,7 @@ namespace Mirelune.ArtForge.Characters.Preview;
 /// <summary>Couples the preview step draws; ARTFORGE_OUTFIT="Cat:Item:Variant,..." adds one more girl outfit.</summary>
 public static class PreviewOutfits
 {
-    static Outfit O(bool girl, string spec) => new(girl, spec.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split(':')).Select(p => (p[0], p[1], p.Length > 2 ? p[2] : "")).ToList());
+    static Outfit O(bool girl, string pieces) => new(girl, pieces.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => s.Split(':')).Select(p => (p[0], p[1], p.Length > 2 ? p[2] : "")).ToList());
 
     public static IReadOnlyList<(Outfit Girl, Outfit Boy)> All => new List<(Outfit, Outfit)>
     {
