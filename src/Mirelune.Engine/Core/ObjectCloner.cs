@@ -30,17 +30,15 @@ static class ObjectCloner
             copy = CopyNode(original, null, m, pairs);
             foreach (var (src, dst) in pairs) RepointFields(src, dst, m);
             foreach (var (_, dst) in pairs) dst.OnCloned(m);
-            if (parent != null)
+            // A copy made at the root, or under a parent in world space, stands where the original stands.
+            var from = original.transform;
+            if (from.parent != null && (parent == null || worldPositionStays))
             {
-                if (worldPositionStays)
-                {
-                    copy.transform.SetParent(parent, true);
-                }
-                else
-                {
-                    copy.transform.SetParent(parent, false);
-                }
+                copy.transform.position = from.position;
+                copy.transform.rotation = from.rotation;
+                copy.transform.localScale = from.lossyScale;
             }
+            if (parent != null) copy.transform.SetParent(parent, worldPositionStays);
         });
         return copy!;
     }

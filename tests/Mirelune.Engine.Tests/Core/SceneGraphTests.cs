@@ -101,4 +101,29 @@ public class SceneGraphTests
         Assert.Throws<InvalidOperationException>(() => a.transform.SetParent(b.transform));
         Assert.Null(a.transform.parent);
     }
+
+    [Theory]
+    [InlineData("no parent", 12, 3)]           // at the root: where the original stands
+    [InlineData("parent, world", 12, 3)]       // under another parent, keeping the world placement
+    [InlineData("parent, local", 102, 1)]      // under another parent, keeping the local values
+    public void A_copy_of_a_child_stands_where_its_placement_rule_says(string how, float expectedX, float expectedY)
+    {
+        new HeadlessHost(forgetScenes: true);
+        var holder = new GameObject("holder");
+        holder.transform.localPosition = new Vector3(10, 2, 0);
+        var template = new GameObject("template", holder.transform);
+        template.transform.localPosition = new Vector3(2, 1, 0);
+        var other = new GameObject("other");
+        other.transform.localPosition = new Vector3(100, 0, 0);
+
+        var copy = how switch
+        {
+            "no parent" => EngineObject.Instantiate(template),
+            "parent, world" => EngineObject.Instantiate(template, other.transform, worldPositionStays: true),
+            _ => EngineObject.Instantiate(template, other.transform),
+        };
+
+        AssertNear(new Vector3(expectedX, expectedY, 0), copy.transform.position);
+        Assert.Equal(how == "no parent" ? null : other.transform, copy.transform.parent);
+    }
 }
