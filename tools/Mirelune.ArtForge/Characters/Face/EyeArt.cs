@@ -38,6 +38,10 @@ public static class EyeArt
     {
         CelPainter.Fill(c, Ellipse(-r * 0.38f, r * 0.4f, r * 0.3f, r * 0.26f), SKColors.White);
         CelPainter.Fill(c, Circle(r * 0.35f, -r * 0.38f, r * 0.13f), Tone.Alpha(SKColors.White, 0.9f));
+        CelPainter.Fill(c, Circle(-r * 0.02f, r * 0.62f, r * 0.07f), Tone.Alpha(SKColors.White, 0.85f));
+        // a soft reflected glow along the lower rim
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.12f, StrokeCap = SKStrokeCap.Round, Color = Tone.Alpha(SKColors.White, 0.35f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.04f) };
+        c.DrawArc(new SKRect(-r * 0.72f, -r * 0.72f, r * 0.72f, r * 0.72f), 215, 110, false, rim);
     }
 
     public static void Lashes(SKCanvas c, float rx, float ry)
@@ -54,22 +58,37 @@ public static class EyeArt
 
     public static void Lid(SKCanvas c, float rx, float ry)
     {
+        // a heavier upper lash line, thickest towards the outer corner, with a short flick and the lid crease above
         CelPainter.Line(c, LashInk, 0.045f, P(-rx * 1.02f, ry * 0.05f), P(-rx * 0.6f, ry * 0.84f), P(0, ry * 1.01f), P(rx * 0.7f, ry * 0.84f), P(rx * 1.04f, ry * 0.3f));
-        CelPainter.Line(c, LashInk, 0.03f, P(rx * 0.85f, ry * 0.62f), P(rx * 1.12f, ry * 0.72f));
+        CelPainter.Line(c, LashInk, 0.06f, P(-rx * 0.1f, ry * 1.0f), P(rx * 0.5f, ry * 0.92f), P(rx * 0.95f, ry * 0.5f));
+        CelPainter.Line(c, LashInk, 0.035f, P(rx * 0.82f, ry * 0.66f), P(rx * 1.0f, ry * 0.66f), P(rx * 1.16f, ry * 0.76f));
+        CelPainter.Line(c, Tone.Alpha(Tone.Hex("#9C6A5C"), 0.6f), 0.018f, P(-rx * 0.55f, ry * 1.18f), P(0, ry * 1.3f), P(rx * 0.6f, ry * 1.2f));
+        CelPainter.Line(c, Tone.Alpha(LashInk, 0.4f), 0.016f, P(rx * 0.2f, -ry * 0.95f), P(rx * 0.7f, -ry * 0.7f));
     }
 
     public static void Nose(SKCanvas c)
     {
         var ink = Tone.Alpha(Tone.Hex("#8C5A48"), 0.55f);
+        // the shadow side of the nose (light from the upper left), a soft tip shadow, then the nostril line and a glint
+        using (var side = new SKPaint { IsAntialias = true, Color = Tone.Alpha(Tone.Hex("#C07A68"), 0.3f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.015f) })
+        {
+            c.DrawPath(Smooth(new List<SKPoint> { P(0.015f, 0.12f), P(0.045f, 0.02f), P(0.055f, -0.04f), P(0.0f, -0.07f), P(0.02f, 0.0f) }), side);
+            c.DrawOval(new SKRect(-0.06f, -0.085f, 0.06f, -0.04f), side);
+        }
         CelPainter.Line(c, ink, 0.026f, P(-0.05f, -0.02f), P(0.0f, -0.05f), P(0.05f, -0.03f));
-        CelPainter.Fill(c, Ellipse(0.02f, 0.06f, 0.03f, 0.08f), Tone.Alpha(Tone.Hex("#C08070"), 0.18f));
+        CelPainter.Fill(c, Ellipse(-0.018f, -0.005f, 0.014f, 0.01f), Tone.Alpha(SKColors.White, 0.7f));
     }
 
-    public static void Blush(SKCanvas c, float spread, SKColor color)
+    public static void Blush(SKCanvas c, float spread, SKColor color, bool hatch = false)
     {
         using var p = new SKPaint { IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.05f) };
         c.DrawOval(new SKRect(-spread - 0.17f, -0.09f, -spread + 0.17f, 0.09f), p);
         c.DrawOval(new SKRect(spread - 0.17f, -0.09f, spread + 0.17f, 0.09f), p);
+        if (!hatch) return;
+        // three little highlight strokes on each cheek
+        foreach (float cx in new[] { -spread, spread })
+            for (int i = -1; i <= 1; i++)
+                CelPainter.Line(c, Tone.Alpha(SKColors.White, 0.55f), 0.014f, P(cx + i * 0.06f - 0.015f, -0.03f), P(cx + i * 0.06f + 0.02f, 0.035f));
     }
 
     public static void BoyMouth(SKCanvas c)

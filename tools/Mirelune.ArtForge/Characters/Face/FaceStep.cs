@@ -26,7 +26,7 @@ public sealed class FaceStep : IForgeStep
             if (b.IsGirl) sheet.Add("Lashes", rx * 2 + 0.3f, ry * 2 + 0.3f, c => EyeArt.Lashes(c, rx, ry));
             else sheet.Add("Lid", rx * 2 + 0.2f, ry * 2 + 0.16f, c => EyeArt.Lid(c, rx, ry));
             sheet.Add("Nose", 0.2f, 0.3f, EyeArt.Nose);
-            sheet.Add("Blush", 1.5f, 0.4f, c => EyeArt.Blush(c, b.IsGirl ? 0.56f : 0.56f, Tone.Alpha(Tone.Hex(b.IsGirl ? "#FF7E8E" : "#F08878"), b.IsGirl ? 0.42f : 0.22f)));
+            sheet.Add("Blush", 1.5f, 0.4f, c => EyeArt.Blush(c, 0.56f, Tone.Alpha(Tone.Hex(b.IsGirl ? "#FF7E8E" : "#F08878"), b.IsGirl ? 0.52f : 0.26f), b.IsGirl));
             if (!b.IsGirl)
             {
                 sheet.Add("Mouth", 0.45f, 0.3f, EyeArt.BoyMouth);

@@ -17,7 +17,7 @@ public static class CategorySheets
             {
                 var items = Wardrobe.Of(girl, cat).ToList();
                 bool head = cat is "Hair" or "Mouth" or "Eyebrows" or "Eyeshadow" or "Earrings" or "Glasses" or "Beard";
-                int tw = head ? 260 : 220, th = head ? 260 : 560;
+                int tw = head ? 260 : 220, th = head ? 300 : 560;
                 var tiles = items.SelectMany(i => new[] { "park", "rest" }.Where(f => i.Type == "none" || i.Type == f || (f == "rest" && i.Type == "rest")).Select(f => (i, f))).ToList();
                 using var bmp = new SKBitmap(Math.Max(1, Math.Min(8, tiles.Count)) * tw, ((tiles.Count + 7) / 8) * th);
                 using (var c = new SKCanvas(bmp))
@@ -33,8 +33,8 @@ public static class CategorySheets
                         c.Save();
                         c.ClipRect(new SKRect(k % 8 * tw, k / 8 * th, k % 8 * tw + tw, k / 8 * th + th));
                         if (family == "rest") c.DrawRect(new SKRect(k % 8 * tw, k / 8 * th, k % 8 * tw + tw, k / 8 * th + th), new SKPaint { Color = new SKColor(0xFFF6EAD8) });
-                        float scale = head ? 100 : 56;
-                        c.Translate(k % 8 * tw + tw / 2f, k / 8 * th + (head ? th / 2f + (b.HeadCY - 0.3f) * scale : th - 10));
+                        float scale = head ? 92 : 56;
+                        c.Translate(k % 8 * tw + tw / 2f, k / 8 * th + (head ? th / 2f + (b.HeadCY + 0.05f) * scale : th - 10));
                         c.Scale(scale, -scale);
                         composer.Draw(c, outfit, family);
                         c.Restore();

@@ -35,8 +35,6 @@ public static class GirlHair
         new("Hair_12", "long_3R", Bangs.Side, 4.4f, 1.2f, 4.6f, Curly: true),
     };
 
-    static readonly Fabric Hair = Fabric.Neutral with { Gloss = 0.9f };
-
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
     {
         var b = sk.Body;
@@ -51,32 +49,6 @@ public static class GirlHair
             if (leftLock) pieces.Add(Piece(sk, "Hair", s.Name, "/Hair_Middle_L", Region.HeadToChest, c => Lock(c, b, s, true)));
             yield return new GarmentItem(true, "Hair", s.Name, "none", s.Variant, pieces);
         }
-    }
-
-    /// <summary>A few curved strand lines in the shade tone, fanning out from a crown point.</summary>
-    static void Strands(SKCanvas c, SKPath clip, float x0, float y0, float x1, float y1, int n)
-    {
-        c.Save(); c.ClipPath(clip, antialias: true);
-        var ink = Tone.Alpha(Hair.LineColor, 0.38f);
-        float cx = (x0 + x1) / 2;
-        for (int i = 0; i < n; i++)
-        {
-            float t = (i + 0.5f) / n - 0.5f;
-            float xs = cx + t * (x1 - x0) * 0.35f, xe = cx + t * (x1 - x0) * 1.05f;
-            float len = 0.55f + 0.3f * MathF.Abs(MathF.Sin(i * 2.3f));
-            var start = P(xs, y0 - 0.05f);
-            var end = P(xe + MathF.Sin(i * 1.7f) * 0.05f, y0 + (y1 - y0) * len);
-            CelPainter.Line(c, ink, 0.018f, start, P((start.X + end.X) / 2 + t * 0.12f, (start.Y + end.Y) / 2), end);
-        }
-        c.Restore();
-    }
-
-    static void Shine(SKCanvas c, SKPath clip, float cy, float rx)
-    {
-        c.Save(); c.ClipPath(clip, antialias: true);
-        using var p = new SKPaint { IsAntialias = true, Color = Tone.Alpha(SKColors.White, 0.9f), Style = SKPaintStyle.Stroke, StrokeWidth = 0.07f, StrokeCap = SKStrokeCap.Round };
-        c.DrawArc(new SKRect(-rx, cy - rx * 0.8f, rx, cy + rx * 0.8f), 200, 70, false, p);
-        c.Restore();
     }
 
     static SKPath FaceWindow(BodyShape b, Bangs bang)
@@ -109,9 +81,11 @@ public static class GirlHair
                 float x = i * 0.22f;
                 shape = Union(shape, Poly(P(x - 0.11f, fy + 0.12f), P(x + 0.11f, fy + 0.12f), P(x + 0.03f, fy - (s.Bang == Bangs.Wispy ? 0.14f : 0.07f))));
             }
-        CelPainter.Paint(c, shape, Hair, 0.12f);
-        Strands(c, shape, -0.7f, cy + ry, 0.7f, cy + 0.3f, 7);
-        Shine(c, shape, cy + 0.3f, rx * 0.75f);
+        float? part = s.Bang switch { Bangs.Parted => 0f, Bangs.Side => -0.42f, _ => null };
+        HairPainter.Paint(c, shape, new HairLook(P(part ?? 0, cy + ry), cy + 0.2f, 1.5f, 9)
+        {
+            Inner = FaceWindow(b, s.Bang), PartX = part, ShineCentre = P(0, cy + 0.12f), ShineRX = rx * 0.8f, ShineRY = ry * 0.72f, Shadow = 0.12f,
+        });
     }
 
     static void Back(SKCanvas c, BodyShape b, Style s)
@@ -123,8 +97,7 @@ public static class GirlHair
         var shape = Symmetric(pts);
         if (s.Curly)
             for (int i = -2; i <= 2; i++) shape = Union(shape, Circle(i * w * 0.3f, s.BackBottom + 0.08f, 0.2f));
-        CelPainter.Paint(c, shape, Hair with { ShadeOverride = Tone.Hex("#D0C2BE") }, 0.2f);
-        Strands(c, shape, -w * 0.8f, cy, w * 0.8f, s.BackBottom, 7);
+        HairPainter.Paint(c, shape, new HairLook(P(0, cy + 0.4f), s.BackBottom, w * 1.7f, 8) { Falls = true, Shadow = 0.2f }, HairPainter.Underside);
     }
 
     static void Lock(SKCanvas c, BodyShape b, Style s, bool left)
@@ -138,10 +111,18 @@ public static class GirlHair
         if (s.Variant == "long_3")
         {
             var tie = Ellipse(top.X, top.Y - 0.35f, 0.15f, 0.08f);
-            CelPainter.Paint(c, shape, Hair, 0.1f);
+            LockPaint(c, shape, top, s);
             CelPainter.Paint(c, tie, Fabric.Of("#F06A8C"), 0.03f);
         }
-        else CelPainter.Paint(c, shape, Hair, 0.1f);
-        Strands(c, shape, top.X - 0.15f, top.Y, top.X + 0.15f, s.LockBottom, 3);
+        else LockPaint(c, shape, top, s);
+    }
+
+    static void LockPaint(SKCanvas c, SKPath shape, SKPoint top, Style s)
+    {
+        var bounds = shape.Bounds;
+        HairPainter.Paint(c, shape, new HairLook(P(bounds.MidX, top.Y + 0.1f), s.LockBottom, 0.3f, 3)
+        {
+            Falls = true, Shadow = 0.1f, ShineCentre = P(bounds.MidX, top.Y - 0.75f), ShineRX = 0.12f, ShineRY = 0.2f,
+        });
     }
 }
