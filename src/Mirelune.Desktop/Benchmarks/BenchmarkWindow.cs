@@ -11,12 +11,10 @@ static class BenchmarkWindow
     {
         display = XvfbServer.EnsureDisplay();
         options = new HostOptions { Scene = scene };
-        Screen.width = options.ScreenWidth;
-        Screen.height = options.ScreenHeight;
         GameBootstrap.RegisterGame();
         var device = new Drawing.RaylibGraphicsDevice();
-        WindowHost.PrepareWorld(device);
-        var host = WindowHost.Open(options, device, out var error);
+        var frames = WindowHost.PrepareWorld(options, device);
+        var host = WindowHost.Open(options, frames, device, out var error);
         if (host == null) { output.WriteLine($"{label,-7} skipped: {error}"); return null; }
         host.UnlimitedFrameRate = true;
         SceneManager.LoadSceneNow(scene);

@@ -24,7 +24,7 @@ public static class DesktopApp
     static int RunHeadless(HostOptions options)
     {
         if (options.ScriptFile == null && options.Frames <= 0) return Fail("--headless needs --script or --frames");
-        var host = new HeadlessFrameHost(options);
+        var host = new FrameHost(options);
         var ready = GameStartup.Prepare(options, warmFirstFrame: false);
         return ready.ExitCode != 0 ? ready.ExitCode : GameSession.Run(host, options, ready.Script);
     }
@@ -32,9 +32,9 @@ public static class DesktopApp
     static int RunWindow(HostOptions options)
     {
         var device = new RaylibGraphicsDevice();
-        WindowHost.PrepareWorld(device);
+        var frames = WindowHost.PrepareWorld(options, device);
         var startup = GameStartup.Begin(options, warmFirstFrame: true);
-        using var window = WindowHost.Open(options, device, out var error);
+        using var window = WindowHost.Open(options, frames, device, out var error);
         var ready = startup.Finish();
         using var sound = ready.Audio;
         if (window == null) return Fail(error);

@@ -3,14 +3,14 @@ using Mirelune.Engine;
 
 namespace Mirelune.Desktop.Hosting;
 
-/// <summary>What every host does before the first frame: the data folder, the log, scenes and verbs, the screen size.</summary>
+/// <summary>What every run of the game does before its host starts: the data folder, the log, scenes and verbs.</summary>
 public static class GameBootstrap
 {
     /// <summary>The data folder: --data, else the user's local application data + /Mirelune.</summary>
     public static string DataFolderFor(HostOptions options) =>
         string.IsNullOrWhiteSpace(options.DataFolder) ? DataFolder.DefaultPath() : Path.GetFullPath(options.DataFolder);
 
-    /// <summary>Prepares the data folder, the log and the screen size; false (with a reason) when the game cannot start.</summary>
+    /// <summary>Prepares the data folder and the log; false (with a reason) when the game cannot start.</summary>
     public static bool Prepare(HostOptions options, out string error)
     {
         error = "";
@@ -23,8 +23,6 @@ public static class GameBootstrap
         }
         DataFolder.Path = data;
         LogFile.Open(data);
-        Screen.width = options.ScreenWidth;
-        Screen.height = options.ScreenHeight;
         return true;
     }
 

@@ -13,17 +13,14 @@ public sealed class HeadlessHost
     public World World { get; }
     public NullGraphicsDevice Device { get; } = new();
 
-    /// <summary>Starts a fresh world; scene builders registered before stay registered unless <paramref name="forgetScenes"/>.</summary>
+    /// <summary>Starts the engine afresh; scene builders registered before stay registered unless <paramref name="forgetScenes"/>.</summary>
     public HeadlessHost(int screenWidth = 1080, int screenHeight = 1920, bool forgetScenes = false)
     {
-        if (forgetScenes) SceneManager.ResetAll();
-        FrameRenderer.ResetOverlays();
-        World = World.Reset();
-        Screen.width = screenWidth;
-        Screen.height = screenHeight;
-        Graphics.Device = Device;
-        Resources.completeLoadsNextFrame = true;
-        World.drawFrame = () => Device.Execute(FrameRenderer.BuildFrame());
+        World = EngineRuntime.Start(new RuntimeSetup(Device, screenWidth, screenHeight)
+        {
+            CompleteLoadsNextFrame = true,
+            ForgetScenes = forgetScenes,
+        });
     }
 
     public void Step() => World.Step(FrameSeconds);
