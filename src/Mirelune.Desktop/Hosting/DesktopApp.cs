@@ -1,4 +1,3 @@
-using Mirelune.Desktop.Benchmarks;
 using Mirelune.Desktop.Drawing;
 using Mirelune.Engine;
 
@@ -16,7 +15,7 @@ public static class DesktopApp
             return 2;
         }
         if (options.ShowHelp) { Console.WriteLine(HostOptions.Usage); return 0; }
-        if (options.Bench != null) return BenchmarkCommand.Run(options.Bench, Console.Out);
+        if (options.Bench != null) return BenchForwarder.Run(options.Bench);
         if (!GameBootstrap.Prepare(options, out error)) return Fail(error);
         return options.Headless ? RunHeadless(options) : RunWindow(options);
     }

@@ -43,10 +43,34 @@ public static class GameBootstrap
     static IEnumerable<Assembly> GameAssemblies()
     {
         yield return typeof(GameBootstrap).Assembly;
-        Assembly? app = null;
-        try { app = Assembly.Load("Mirelune.App"); }
-        catch (Exception e) { Log.Error($"The game assembly could not be loaded: {e.Message}"); }
-        if (app != null) yield return app;
+        if (TryLoad(() => Assembly.Load("Mirelune.App"), "the game assembly") is { } app) yield return app;
+        foreach (var file in SampleFiles())
+            if (TryLoad(() => LoadBeside(file), Path.GetFileName(file)) is { } samples) yield return samples;
+    }
+
+    /// <summary>
+    /// Scene assemblies that are not part of the game (the demo, the gallery, the contact sheet): the build
+    /// puts them beside this program, and their scenes are offered when they are there.
+    /// </summary>
+    static IEnumerable<string> SampleFiles() =>
+        Directory.EnumerateFiles(AppContext.BaseDirectory, "Mirelune.Samples*.dll").Order(StringComparer.Ordinal);
+
+    /// <summary>The assembly of the file, or the one of its name already loaded (a program that references it).</summary>
+    static Assembly LoadBeside(string file)
+    {
+        var name = AssemblyName.GetAssemblyName(file);
+        return AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(a => AssemblyName.ReferenceMatchesDefinition(a.GetName(), name))
+            ?? System.Runtime.Loader.AssemblyLoadContext.Default.LoadFromAssemblyPath(file);
+    }
+
+    static Assembly? TryLoad(Func<Assembly> load, string what)
+    {
+        try { return load(); }
+        catch (Exception e) when (e is IOException or BadImageFormatException or FileLoadException)
+        {
+            Log.Error($"Could not load {what}: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>The scene to start with: --scene, else "main" when the game has it, else "demo".</summary>

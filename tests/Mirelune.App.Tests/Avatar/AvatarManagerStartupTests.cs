@@ -1,4 +1,5 @@
 using System.Text;
+using Mirelune.App.Testing;
 using Mirelune.Engine;
 using Mirelune.Engine.Hosting;
 

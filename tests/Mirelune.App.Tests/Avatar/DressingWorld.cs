@@ -1,3 +1,4 @@
+using Mirelune.App.Testing;
 using Mirelune.Engine;
 using Mirelune.Engine.Hosting;
 

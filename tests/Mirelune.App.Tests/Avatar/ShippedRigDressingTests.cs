@@ -1,3 +1,4 @@
+using Mirelune.App.Testing;
 using Mirelune.Engine;
 
 namespace Mirelune.App.Tests.Avatar;

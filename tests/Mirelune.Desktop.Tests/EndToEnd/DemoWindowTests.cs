@@ -1,5 +1,5 @@
 using System.Numerics;
-using Mirelune.Desktop.Scenes;
+using Mirelune.Samples;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
 

@@ -1,0 +1,25 @@
+using Mirelune.Desktop.Hosting;
+using Mirelune.Engine;
+
+namespace Mirelune.Benchmarks;
+
+/// <summary>"bench host|update|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
+public static class BenchmarkCommand
+{
+    public static int Run(string what, TextWriter output)
+    {
+        Log.MinimumLevel = LogLevel.Warning;
+        output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
+        if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
+        if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
+        if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
+        if (what is "ui" or "all") UiBenchmarks.Run(output);
+        if (what is "gallery" or "ui" or "all") GalleryDragBenchmark.Run(output);
+        if (what is "avatar" or "all") AvatarBenchmarks.Run(output);
+        return 0;
+    }
+
+    /// <summary>The configuration of this program; the programs it starts are built in the same one.</summary>
+    public const string Configuration = SourceTree.Configuration;
+    const bool IsRelease = Configuration == "Release";
+}
