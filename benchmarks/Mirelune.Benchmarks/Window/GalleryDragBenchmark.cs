@@ -19,7 +19,7 @@ public static class GalleryDragBenchmark
         for (int i = 0; i < 60; i++) host.Step();
 
         var result = Path.Combine(Path.GetTempPath(), $"mirelune-gallery-frames-{Environment.ProcessId}.json");
-        var script = GalleryScene.DragBenchmarkScript.Replace("gallery-frames.json", result);
+        var script = GalleryVerbs.DragBenchmarkScript.Replace("gallery-frames.json", result);
         try
         {
             new ScriptRunner(host).Run(ScriptParser.Parse(script));
