@@ -3,7 +3,7 @@ using Mirelune.Engine;
 
 namespace Mirelune.Benchmarks;
 
-/// <summary>"bench host|update|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     public static int Run(string what, TextWriter output)
@@ -11,6 +11,7 @@ public static class BenchmarkCommand
         Log.MinimumLevel = LogLevel.Warning;
         output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
         if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
+        if (what is "lifecycle" or "host" or "all") LifecycleBenchmark.Run(output);
         if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
         if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
         if (what is "ui" or "all") UiBenchmarks.Run(output);

@@ -22,7 +22,7 @@ public sealed class HostOptions
 
     public const string Usage =
         "usage: Mirelune [options]\n" +
-        "       Mirelune bench host|update|frame|startup|ui|gallery|avatar|all   (host = update + frame + startup)\n" +
+        "       Mirelune bench host|update|lifecycle|frame|startup|ui|gallery|avatar|all   (host = update + lifecycle + frame + startup)\n" +
         "options:\n" +
         "  --size WxH       simulated phone screen (default 1080x1920)\n" +
         "  --window WxH     window size (default 540x960; resizable, letter-boxed)\n" +

@@ -20,6 +20,10 @@ public abstract class Component : EngineObject
 {
     internal GameObject owner = null!;
     internal bool awoken, started, enabledCalled;
+    // Where the world holds this component, so it never has to search its lists: waiting for Start, in the
+    // Update list, in the LateUpdate list (a switched-off component stays listed until the world's once-a-
+    // frame sweep drops it).
+    internal bool startQueued, inUpdateList, inLateUpdateList;
     bool enabledSelf = true;
 
     public GameObject gameObject => owner;
@@ -77,6 +81,7 @@ public abstract class Component : EngineObject
     internal void ResetLifecycleForClone()
     {
         awoken = started = enabledCalled = false;
+        startQueued = inUpdateList = inLateUpdateList = false;
         destroyed = destroyQueued = false;
     }
 }

@@ -19,21 +19,54 @@ public sealed partial class World
         Time.Advance(deltaTime, unscaledDeltaTime < 0 ? deltaTime : unscaledDeltaTime);
         SceneManager.ProcessPendingLoad(this);
         RunStarts();
+        SweepUpdateLists();
 
-        var updates = updatable.ToArray();
-        foreach (var c in updates)
-            if (c.enabledCalled && !c.destroyed) Guard(c, "Update", c.Update);
+        // The lists only grow during the frame (sweeps happen above), so walking the entries that were there
+        // when the walk began is walking a snapshot. A component enabled during the frame waits for its Start
+        // at the next one, and gets no Update or LateUpdate before it.
+        int updates = updatable.Count;
+        for (int i = 0; i < updates; i++)
+        {
+            var c = updatable[i];
+            if (!c.started || !c.enabledCalled || c.destroyed) continue;
+            try { c.Update(); }
+            catch (Exception e) { LogFailure(c, "Update", e); }
+        }
 
         coroutines.ResumeAfterUpdate();
 
-        var lates = lateUpdatable.ToArray();
-        foreach (var c in lates)
-            if (c.enabledCalled && !c.destroyed) Guard(c, "LateUpdate", c.LateUpdate);
+        int lates = lateUpdatable.Count;
+        for (int i = 0; i < lates; i++)
+        {
+            var c = lateUpdatable[i];
+            if (!c.started || !c.enabledCalled || c.destroyed) continue;
+            try { c.LateUpdate(); }
+            catch (Exception e) { LogFailure(c, "LateUpdate", e); }
+        }
 
         BeforeDraw?.Invoke();
         drawFrame?.Invoke();
         coroutines.ResumeAtEndOfFrame();
         ProcessDestroyQueue();
+    }
+
+    /// <summary>Drops the components switched off or destroyed since the last sweep from the Update and LateUpdate lists.</summary>
+    void SweepUpdateLists()
+    {
+        if (!updateListsHoldStale) return;
+        updateListsHoldStale = false;
+        updatable.RemoveAll(static c =>
+        {
+            bool stale = !c.enabledCalled || c.destroyed;
+            if (stale) c.inUpdateList = false;
+            return stale;
+        });
+        lateUpdatable.RemoveAll(static c =>
+        {
+            bool stale = !c.enabledCalled || c.destroyed;
+            if (stale) c.inLateUpdateList = false;
+            return stale;
+        });
     }
 
     void RunStarts()
@@ -45,6 +78,7 @@ public sealed partial class World
             awaitingStart.Clear();
             foreach (var c in batch)
             {
+                c.startQueued = false;
                 if (c.started || c.destroyed || !c.enabledCalled) continue;
                 c.started = true;
                 Guard(c, "Start", c.Start);
@@ -75,10 +109,17 @@ public sealed partial class World
         var now = Time.timeAsDouble;
         var due = destroyQueue.Where(d => d.due <= now).ToList();
         destroyQueue.RemoveAll(d => d.due <= now);
-        foreach (var (obj, _) in due) DestroyNow(obj);
+        foreach (var (obj, _) in due) Destroy(obj);
+        SweepRoots();
     }
 
     internal void DestroyNow(EngineObject? obj)
+    {
+        Destroy(obj);
+        SweepRoots();
+    }
+
+    void Destroy(EngineObject? obj)
     {
         switch (obj)
         {
@@ -87,6 +128,15 @@ public sealed partial class World
             case Transform t: DestroyObject(t.owner); break;
             case Component c: DestroyComponent(c); break;
         }
+    }
+
+    /// <summary>Drops destroyed roots from the scene's and the kept roots (once per destroy pass, not once per root).</summary>
+    void SweepRoots()
+    {
+        if (!rootsHoldDestroyed) return;
+        rootsHoldDestroyed = false;
+        activeScene.roots.RemoveAll(static r => r.destroyed);
+        persistentRoots.RemoveAll(static r => r.destroyed);
     }
 
     void DestroyObject(GameObject go)
@@ -100,10 +150,9 @@ public sealed partial class World
             coroutines.StopAll(c);
             if (c.awoken) Guard(c, "OnDestroy", c.OnDestroy);
             c.destroyed = true;
-            awaitingStart.Remove(c);
         }
         if (go.transform.parentRef != null) go.transform.parentRef.children.Remove(go.transform);
-        else UnregisterRoot(go);
+        else rootsHoldDestroyed = true;
         go.transform.parentRef = null;
         MarkDestroyed(go);
     }
@@ -122,7 +171,6 @@ public sealed partial class World
         coroutines.StopAll(c);
         if (c.awoken) Guard(c, "OnDestroy", c.OnDestroy);
         c.destroyed = true;
-        awaitingStart.Remove(c);
         c.owner.components.Remove(c);
     }
 
@@ -130,6 +178,7 @@ public sealed partial class World
     internal void UnloadActiveScene()
     {
         foreach (var root in activeScene.roots.ToArray()) DestroyObject(root);
+        SweepRoots();
         destroyQueue.RemoveAll(d => d.obj.destroyed);
     }
 

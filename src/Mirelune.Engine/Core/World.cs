@@ -29,6 +29,10 @@ public sealed partial class World
     readonly List<Component> lateUpdatable = new();
     readonly List<Component> awakePending = new();
     int batchDepth;
+    // Set when a listed component was switched off or a root destroyed; the lists are swept once a frame
+    // (or once per destroy pass) instead of searched at every change, so each change costs the same
+    // however big the scene is.
+    bool updateListsHoldStale, rootsHoldDestroyed;
 
     public Scene activeScene { get; internal set; } = new Scene("");
 
@@ -39,15 +43,16 @@ public sealed partial class World
 
     internal IEnumerable<GameObject> AllRoots()
     {
-        foreach (var r in activeScene.roots.ToArray()) yield return r;
-        foreach (var r in persistentRoots.ToArray()) yield return r;
+        foreach (var r in activeScene.roots.ToArray()) if (!r.destroyed) yield return r;
+        foreach (var r in persistentRoots.ToArray()) if (!r.destroyed) yield return r;
     }
 
+    /// <summary>Lists an object that has just become a root (a new object, or one taken off its parent).</summary>
     internal void RegisterRoot(GameObject go)
     {
-        if (go.persistent) { if (!persistentRoots.Contains(go)) persistentRoots.Add(go); return; }
+        if (go.persistent) { persistentRoots.Add(go); return; }
         go.scene = activeScene;
-        if (!activeScene.roots.Contains(go)) activeScene.roots.Add(go);
+        activeScene.roots.Add(go);
     }
 
     internal void UnregisterRoot(GameObject go)
@@ -122,17 +127,29 @@ public sealed partial class World
     void Enable(Component c)
     {
         c.enabledCalled = true;
-        if (!c.started && !awaitingStart.Contains(c)) awaitingStart.Add(c);
-        if (LifecycleTable.OverridesUpdate(c)) updatable.Add(c);
-        if (LifecycleTable.OverridesLateUpdate(c)) lateUpdatable.Add(c);
+        if (!c.started && !c.startQueued)
+        {
+            c.startQueued = true;
+            awaitingStart.Add(c);
+        }
+        if (!c.inUpdateList && LifecycleTable.OverridesUpdate(c))
+        {
+            c.inUpdateList = true;
+            updatable.Add(c);
+        }
+        if (!c.inLateUpdateList && LifecycleTable.OverridesLateUpdate(c))
+        {
+            c.inLateUpdateList = true;
+            lateUpdatable.Add(c);
+        }
         Guard(c, "OnEnable", c.OnEnable);
     }
 
     void Disable(Component c)
     {
         c.enabledCalled = false;
-        updatable.Remove(c);
-        lateUpdatable.Remove(c);
+        // Stays listed (the frame skips it) until the next sweep; enabled again before then, it keeps its place.
+        if (c.inUpdateList || c.inLateUpdateList) updateListsHoldStale = true;
         // Sequences end with the object (inactive or destroyed), not with the component's own flag.
         if (!c.owner.activeInHierarchy) coroutines.StopAll(c);
         Guard(c, "OnDisable", c.OnDisable);
@@ -168,11 +185,12 @@ public sealed partial class World
     static void Guard(Component c, string what, Action call)
     {
         try { call(); }
-        catch (Exception e) { Log.Error($"{what} of {c.GetType().Name} on '{c.name}' failed: {e}"); }
+        catch (Exception e) { LogFailure(c, what, e); }
     }
+
+    static void LogFailure(Component c, string what, Exception e) =>
+        Log.Error($"{what} of {c.GetType().Name} on '{c.name}' failed: {e}");
 
     /// <summary>Schedules <paramref name="job"/> for the moment every component that is waiting to start has started.</summary>
     public void RunWhenAllStarted(Action job) => afterStartJobs.Add(job);
-
-    internal IReadOnlyList<Component> UpdatableSnapshot() => updatable;
 }

@@ -8,6 +8,6 @@ public sealed class Scene
 
     public Scene(string name) { this.name = name; }
 
-    public IReadOnlyList<GameObject> GetRootGameObjects() => roots.ToArray();
+    public IReadOnlyList<GameObject> GetRootGameObjects() => roots.Where(r => !r.destroyed).ToArray();
     public override string ToString() => $"Scene({name})";
 }
