@@ -1,0 +1,37 @@
+using System.Collections;
+using Mirelune.Engine;
+
+namespace Mirelune.App;
+
+public sealed partial class MenuManager
+{
+    /// <summary>Opens the store page at <see cref="GlobalVariables.rateUrlANDROID"/>; with none set it only logs.</summary>
+    public void RateApp()
+    {
+        var url = GlobalVariables.rateUrlANDROID;
+        if (string.IsNullOrWhiteSpace(url))
+        {
+            Log.Info("No rate address is set; nothing to open.");
+            return;
+        }
+        StartCoroutine(OpenUrl(url));
+    }
+
+    /// <summary>True for an absolute http or https address: the only kind the game hands to the system.</summary>
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    IEnumerator OpenUrl(string url)
+    {
+        if (!IsWebAddress(url))
+        {
+            Log.Warning($"'{url}' is not an http(s) address; it is not opened.");
+            yield break;
+        }
+        var request = PhoneServices.System.Request(url);
+        yield return new WaitUntil(() => request.IsCompleted);
+        var error = request.IsFaulted ? request.Exception?.GetBaseException().Message : request.Result;
+        if (error != null) Log.Info("WWW Error: " + error);
+        else PhoneServices.System.OpenURL(url);
+    }
+}

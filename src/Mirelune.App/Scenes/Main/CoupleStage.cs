@@ -1,0 +1,38 @@
+using System.Numerics;
+using Mirelune.Engine;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The couple's place in the world: both rigs side by side on a layer of their own, and the camera that
+/// draws them into the picture the editor shows.
+/// </summary>
+public static class CoupleStage
+{
+    public const int Layer = 8;
+    public const float GirlX = -1.6f, BoyX = 1.6f;
+    public const int TargetSize = 1024;
+
+    public sealed record Parts(GameObject? Girl, GameObject? Boy, Camera Camera, RenderTarget Target);
+
+    public static Parts Build()
+    {
+        var root = new GameObject("Couple");
+        var girl = RigBuilder.Build("Rigs/Girl", root.transform);
+        var boy = RigBuilder.Build("Rigs/Boy", root.transform);
+        if (girl != null) girl.transform.localPosition = new Vector3(GirlX, 0, 0);
+        if (boy != null) boy.transform.localPosition = new Vector3(BoyX, 0, 0);
+        foreach (var t in root.GetComponentsInChildren<Transform>(true)) t.gameObject.layer = Layer;
+
+        var target = new RenderTarget(TargetSize, TargetSize, "couple");
+        var cam = new GameObject("CoupleCamera");
+        cam.transform.position = new Vector3(0, 4.9f, -10);
+        var camera = cam.AddComponent<Camera>();
+        camera.orthographicSize = 5.2f;
+        camera.cullingMask = 1 << Layer;
+        camera.targetTexture = target;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = Color.clear;
+        return new Parts(girl, boy, camera, target);
+    }
+}

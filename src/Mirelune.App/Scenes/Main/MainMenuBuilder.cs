@@ -1,0 +1,101 @@
+using System.Numerics;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The main menu "MainMenu": the logo, the couple picture ("Image/Waifu", animator bool "Show"), the three
+/// scene-mode cards and the row of round buttons (sound, language, saved designs, rate, settings).
+/// </summary>
+public static class MainMenuBuilder
+{
+    public static readonly (string mode, string button, string picture, string label)[] Modes =
+    {
+        ("Cinema", "BtnCinema", "UI/Menu/ModeCinema", "Cinema"),
+        ("Restaurant", "BtnRestaurant", "UI/Menu/ModeRestaurant", "Restaurant"),
+        ("Park", "BtnPark", "UI/Menu/ModePark", "Park"),
+    };
+
+    public sealed record Parts(Menu Menu, Animator Waifu, Dictionary<string, Button> Buttons);
+
+    public static Parts Build(Transform canvas)
+    {
+        var menu = MainArt.Panel(MenuManager.MainMenuName, canvas);
+        var root = menu.transform;
+        MainArt.Backdrop("Background", root, "Backgrounds/Menu");
+        var buttons = new Dictionary<string, Button>();
+
+        var logo = MainArt.Picture("Logo", root, "UI/Logo/Logo");
+        logo.raycastTarget = false;
+        logo.rectTransform.Place(new Vector2(0.06f, 1), new Vector2(0.94f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(0, 300));
+
+        var waifu = BuildCouple(root);
+        BuildModes(root, buttons);
+        BuildButtonRow(root, buttons);
+        return new Parts(menu, waifu, buttons);
+    }
+
+    static Animator BuildCouple(Transform root)
+    {
+        var holder = UiFactory.Rect("Image", root);
+        holder.Place(new Vector2(0.08f, 0.34f), new Vector2(0.92f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        holder.offsetMax = new Vector2(0, -330);
+        var waifu = MainArt.Picture("Waifu", holder, "UI/Menu/Couple");
+        waifu.raycastTarget = false;
+        waifu.rectTransform.Fill();
+        waifu.gameObject.AddComponent<CanvasGroup>();
+        var animator = waifu.gameObject.AddComponent<Animator>();
+        animator.controller = CoupleAnimation.Controller();
+        animator.useUnscaledTime = true;
+        return animator;
+    }
+
+    static void BuildModes(Transform root, Dictionary<string, Button> buttons)
+    {
+        var row = UiFactory.Rect("Modes", root);
+        row.Place(new Vector2(0.03f, 0.17f), new Vector2(0.97f, 0.34f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.spacing = 20;
+        group.childAlignment = TextAnchor.MiddleCenter;
+        group.childControlWidth = group.childControlHeight = true;
+        group.childForceExpandWidth = group.childForceExpandHeight = true;
+        foreach (var (mode, name, picture, label) in Modes)
+        {
+            var card = MainArt.Card(name, row, "Panel");
+            var art = MainArt.Picture("Picture", card.transform, picture);
+            art.raycastTarget = false;
+            art.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+            art.rectTransform.offsetMin = new Vector2(16, 80);
+            art.rectTransform.offsetMax = new Vector2(-16, -16);
+            var text = MainArt.Title("Label", card.transform, label, 46);
+            text.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(-20, 66));
+            var button = card.gameObject.AddComponent<Button>();
+            var chosen = mode;
+            button.onClick.AddPersistentListener(() => SceneModes.Choose(chosen));
+            buttons[name] = button;
+        }
+    }
+
+    static void BuildButtonRow(Transform root, Dictionary<string, Button> buttons)
+    {
+        var row = UiFactory.Rect("Buttons", root);
+        row.Place(new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.15f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.childAlignment = TextAnchor.MiddleCenter;
+        group.childControlWidth = group.childControlHeight = false;
+        group.childForceExpandWidth = true;
+        group.childForceExpandHeight = false;
+        const float size = 150;
+
+        // The two sound controls share one place: exactly one of them is shown.
+        var sound = UiFactory.Rect("Sound", row);
+        sound.sizeDelta = new Vector2(size, size);
+        buttons["BtnSoundOn"] = MainArt.RoundButton("BtnSoundOn", sound, "Unmute", "Mint", size, "Sound");
+        buttons["BtnSoundOff"] = MainArt.RoundButton("BtnSoundOff", sound, "Mute", "Cream", size, "Muted");
+        buttons["BtnLanguage"] = MainArt.RoundButton("BtnLanguage", row, "Language", "Lilac", size, "Language");
+        buttons["BtnLoad"] = MainArt.RoundButton("BtnLoad", row, "Load", "Gold", size, "My designs");
+        buttons["BtnRate"] = MainArt.RoundButton("BtnRate", row, "Love", "Pink", size, "Rate");
+        buttons["BtnSettings"] = MainArt.RoundSymbolButton("BtnSettings", row, "\u2699", "Lilac", size, "Settings");
+    }
+}

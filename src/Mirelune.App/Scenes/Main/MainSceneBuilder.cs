@@ -1,0 +1,86 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// Builds the scene "main", the game itself. What is made where:
+///   "ScriptsHolder"   MenuManager (first: it loads the stored data and fills SC), the input gate,
+///                     AvatarManager over both rigs, FacebookNativeManager, and the other managers
+///   "Couple"          the two rigs on their own layer, drawn by "CoupleCamera" into the editor's picture (CoupleStage)
+///   "SoundManager"    kept across loads: mixer, click, music (SoundBuilder)
+///   "KestruneCMS"     kept across loads: the bridge to the phone side's content layer
+///   "Canvas"          the panels, back to front:
+///     "EditorMenu"      EditorMenuBuilder: the mode's background, "TopArea", "AvatarArea" (the couple), "BottomArea"
+///     "MainMenu"        MainMenuBuilder: logo, "Image/Waifu", mode cards, round buttons
+///     "LoadMenu"        LoadMenuBuilder
+///     "SettingsMenu"    SettingsMenuBuilder
+///     "ScreenshotMenu"  ScreenshotMenuBuilder
+///     "TextShareMenu"   TextShareMenuBuilder
+///     "MsgPanel"        MsgPanelBuilder: the confirmation panel (MsgPanelHelp)
+///     "AlertBanner"     AlertBuilder
+///     "QuitPanel"       QuitPanelBuilder: the quit question
+/// Each panel builder returns its parts; this builder wires them to the managers.
+/// </summary>
+public static class MainSceneBuilder
+{
+    public const string SceneName = "main";
+
+    [SceneBuilder(SceneName)]
+    public static void Build()
+    {
+        var holder = new GameObject(MenuManager.ScriptsHolderName);
+        var menus = holder.AddComponent<MenuManager>();
+        holder.AddComponent<Input>();
+        var avatars = holder.AddComponent<AvatarManager>();
+        holder.AddComponent<FacebookNativeManager>();
+
+        var stage = CoupleStage.Build();
+        avatars.girlBody = stage.Girl;
+        avatars.boyBody = stage.Boy;
+        if (stage.Girl?.GetComponent<BodyRig>() is { } g) (avatars.girlPupilLeft, avatars.girlPupilRight) = (g.pupilLeft, g.pupilRight);
+        if (stage.Boy?.GetComponent<BodyRig>() is { } b) (avatars.boyPupilLeft, avatars.boyPupilRight) = (b.pupilLeft, b.pupilRight);
+
+        var sound = SoundBuilder.Build();
+        if (KestruneCMS.Instance == null) new GameObject(KestruneCMS.ObjectName).AddComponent<KestruneCMS>();
+
+        var canvas = UiFactory.ScreenCanvas("Canvas");
+        EventSystem.current?.gameObject.AddComponent<EventTest>();
+        var root = canvas.transform;
+
+        var editor = EditorMenuBuilder.Build(root, stage.Target);
+        var main = MainMenuBuilder.Build(root);
+        var load = LoadMenuBuilder.Build(root, menus);
+        var settings = SettingsMenuBuilder.Build(root, menus);
+        var screenshot = ScreenshotMenuBuilder.Build(root, menus);
+        var textShare = TextShareMenuBuilder.Build(root, menus);
+        MsgPanelBuilder.Build(root);
+        var alert = AlertBuilder.Build(root);
+        QuitPanelBuilder.Build(root);
+
+        menus.mainMenu = main.Menu;
+        menus.avatarMenu = editor.Menu;
+        menus.loadMenu = load;
+        menus.settingsMenu = settings.Menu;
+        menus.screenshotMenu = screenshot;
+        menus.textSareMenu = textShare;
+        menus.firstMenuToShow = main.Menu;
+        menus.waifuAnimator = main.Waifu;
+        menus.alertAnim = alert.Animator;
+        menus.textOfAlert = alert.Text;
+        alert.Animator.BindEvent("StartAlert", menus.StartAlert);
+
+        WireMainMenu(main, menus, settings.Menu, load);
+        sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
+        sound.muteButtons.Add(settings.SoundOff.gameObject);
+        sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);
+        sound.unmuteButtons.Add(settings.SoundOn.gameObject);
+    }
+
+    static void WireMainMenu(MainMenuBuilder.Parts main, MenuManager menus, Menu settings, Menu load)
+    {
+        main.Buttons["BtnSettings"].onClick.AddPersistentListener(() => menus.ShowMenuOnTop(settings));
+        main.Buttons["BtnLoad"].onClick.AddPersistentListener(() => menus.ShowMenu(load));
+        main.Buttons["BtnRate"].onClick.AddPersistentListener(menus.RateApp);
+    }
+}

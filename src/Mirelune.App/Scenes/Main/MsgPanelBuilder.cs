@@ -1,0 +1,45 @@
+using System.Numerics;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The confirmation panel "MsgPanel": a shade over the screen and a card "Window" whose children are, by
+/// position, the text, a heart, and the button groups of modes 2 (dismiss: "BtnOk"), 3 (reset), 4 (finish)
+/// and 5 (save), each question with "BtnYes" and "BtnNo".
+/// </summary>
+public static class MsgPanelBuilder
+{
+    public static MsgPanelHelp Build(Transform canvas)
+    {
+        var shade = UiFactory.Image("MsgPanel", canvas, MainArt.Shade);
+        shade.rectTransform.Fill();
+        var help = shade.gameObject.AddComponent<MsgPanelHelp>();
+        shade.gameObject.AddComponent<PopIn>().target = "Window";
+
+        var window = DialogWindow.Build(shade.transform, "Window");
+        var text = UiFactory.Label("Text", window, "", 56, MainArt.Plum);
+        text.wrap = true;
+        text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        text.rectTransform.offsetMin = new Vector2(70, 220);
+        text.rectTransform.offsetMax = new Vector2(-70, -150);
+        DialogWindow.Heart(window);
+
+        var ok = DialogWindow.Group("Dismiss", window);
+        MainArt.PillButton("BtnOk", ok, "OK", "Mint", new Vector2(380, 150)).onClick.AddPersistentListener(help.Close);
+        Question("ResetQuestion", window, help, help.confirmReset);
+        Question("FinishQuestion", window, help, help.confirmFinish);
+        Question("SaveQuestion", window, help, help.confirmSave);
+        shade.gameObject.SetActive(false);
+        return help;
+    }
+
+    static void Question(string name, RectTransform window, MsgPanelHelp help, UIEvent confirm)
+    {
+        var group = DialogWindow.Group(name, window);
+        var yes = MainArt.PillButton("BtnYes", group, "Yes", "Pink", new Vector2(340, 150));
+        yes.onClick.AddPersistentListener(() => { help.Close(); confirm.Invoke(); });
+        MainArt.PillButton("BtnNo", group, "No", "Cream", new Vector2(340, 150)).onClick.AddPersistentListener(help.Close);
+    }
+}

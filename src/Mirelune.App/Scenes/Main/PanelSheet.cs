@@ -1,0 +1,35 @@
+using System.Numerics;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The common look of a full-screen panel: the menu backdrop, a title bar with the panel's back button
+/// "BtnBack" on the left, and a card "Card" below it that holds the panel's own content.
+/// </summary>
+public static class PanelSheet
+{
+    public sealed record Parts(RectTransform Card, Button Back);
+
+    public static Parts Build(Transform panel, string title, string backdrop = "Backgrounds/Menu")
+    {
+        MainArt.Backdrop("Background", panel, backdrop);
+        var bar = MainArt.Picture("TitleBar", panel, "UI/Panels/Bar");
+        bar.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(-60, 190));
+        var label = MainArt.Title("Title", bar.transform, title);
+        label.rectTransform.Fill();
+        label.rectTransform.offsetMin = new Vector2(200, 10);
+        label.rectTransform.offsetMax = new Vector2(-200, -10);
+        var back = MainArt.RoundButton("BtnBack", bar.transform, "Back", "Pink", 140);
+        back.rectTransform().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(140, 140));
+
+        var card = MainArt.Card("Card", panel).rectTransform;
+        card.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        card.offsetMin = new Vector2(40, 60);
+        card.offsetMax = new Vector2(-40, -250);
+        return new Parts(card, back);
+    }
+
+    public static RectTransform rectTransform(this Component c) => (RectTransform)c.transform;
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The settings "SettingsMenu", shown over the main menu: sound on or off, the language picker, rating
+/// the game, and the game's name and version at the foot of the card.
+/// </summary>
+public static class SettingsMenuBuilder
+{
+    public sealed record Parts(Menu Menu, Button SoundOn, Button SoundOff, Button Language, Button Rate, Button Back);
+
+    public static Parts Build(Transform canvas, MenuManager menus)
+    {
+        var menu = MainArt.Panel("SettingsMenu", canvas);
+        var sheet = PanelSheet.Build(menu.transform, "Settings");
+        sheet.Back.onClick.AddPersistentListener(menus.ShowPreviousMenu);
+
+        var list = UiFactory.Rect("Options", sheet.Card).Fill(70);
+        list.offsetMax = new Vector2(-70, -90);
+        var stack = list.gameObject.AddComponent<VerticalLayoutGroup>();
+        stack.spacing = 44;
+        stack.childAlignment = TextAnchor.UpperCenter;
+        stack.childControlWidth = stack.childControlHeight = false;
+        stack.childForceExpandWidth = stack.childForceExpandHeight = false;
+
+        var size = new Vector2(760, 170);
+        var sound = UiFactory.Rect("Sound", list);
+        sound.sizeDelta = size;
+        var on = Option("SettingsSoundOn", sound, "Sound: on", "Mint", size);
+        var off = Option("SettingsSoundOff", sound, "Sound: off", "Cream", size);
+        var language = Option("SettingsLanguage", list, "Language", "Lilac", size);
+        var rate = Option("SettingsRate", list, "Rate Mirelune", "Pink", size);
+        rate.onClick.AddPersistentListener(menus.RateApp);
+
+        var footer = UiFactory.Label("Version", sheet.Card, "Mirelune 1.0", 40, MainArt.Plum);
+        footer.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(0, 60));
+        return new Parts(menu, on, off, language, rate, sheet.Back);
+    }
+
+    static Button Option(string name, RectTransform parent, string label, string colour, Vector2 size)
+    {
+        var b = MainArt.PillButton(name, parent, label, colour, size, 60);
+        if (parent.gameObject.GetComponent<VerticalLayoutGroup>() == null) b.rectTransform().Fill();
+        return b;
+    }
+}
