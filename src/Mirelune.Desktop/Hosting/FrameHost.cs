@@ -39,9 +39,10 @@ public sealed class FrameHost : IFrameHost
 
     public bool Step() => Step(FrameSeconds);
 
-    /// <summary>Runs one frame of <paramref name="seconds"/>; false once the frame limit (--frames) is reached.</summary>
+    /// <summary>Runs one frame of <paramref name="seconds"/>; false once the frame limit (--frames) is reached or the game asked to quit.</summary>
     public bool Step(float seconds)
     {
+        if (!Platform.DesktopPhone.BeforeFrame()) return false;
         EngineInputWriter.Write(Input);
         world.Step(seconds);
         Frames++;

@@ -23,6 +23,7 @@ public static class GameBootstrap
         }
         DataFolder.Path = data;
         LogFile.Open(data);
+        Platform.DesktopPhone.Install();
         return true;
     }
 

@@ -1,0 +1,37 @@
+using Mirelune.App;
+using Mirelune.Engine;
+
+namespace Mirelune.Desktop.Platform;
+
+/// <summary>
+/// Puts the desktop's phone side in place for every host: the activity, the system services, the
+/// "onCMSReady" message once a scene has started, and the delivery of phone messages between frames.
+/// </summary>
+public static class DesktopPhone
+{
+    public static DesktopActivity Activity { get; private set; } = new();
+
+    public static void Install()
+    {
+        Activity = new DesktopActivity();
+        var activity = Activity;
+        PhoneServices.CurrentActivity = () => activity;
+        PhoneServices.System = new DesktopSystemServices();
+        DesktopSystemServices.QuitRequested = false;
+        PhoneMessages.Clear();
+        SceneManager.sceneStarted += AnnounceReady;
+    }
+
+    static void AnnounceReady(Scene scene)
+    {
+        SceneManager.sceneStarted -= AnnounceReady;
+        PhoneMessages.Post(KestruneCMS.ObjectName, "onCMSReady", "true");
+    }
+
+    /// <summary>Run by a host before each frame: delivers the phone's messages; false once the game asked to quit.</summary>
+    public static bool BeforeFrame()
+    {
+        PhoneMessages.DeliverPending();
+        return !DesktopSystemServices.QuitRequested;
+    }
+}
