@@ -1,0 +1,6 @@
+namespace Mirelune.App;
+
+public static partial class SC
+{
+    public static ScreenShotManager? screenShotManager;
+}
