@@ -10,14 +10,12 @@ namespace Mirelune.App.Testing;
 /// </summary>
 public static class PlainRigs
 {
-    public const int GirlChildren = 55, BoyChildren = 45;
-
     /// <summary>A manager on its own object with both plain rigs and four pupils.</summary>
     public static AvatarManager BuildManager()
     {
         var manager = new GameObject("ScriptsHolder").AddComponent<AvatarManager>();
-        manager.girlBody = BuildRig("GirlBody", GirlChildren, 0);
-        manager.boyBody = BuildRig("BoyBody", BoyChildren, 0, Avatar.BoyShoeExtraChild);
+        manager.girlBody = BuildRig("GirlBody", GirlSlots.Count, GirlSlots.SkeletonRoot);
+        manager.boyBody = BuildRig("BoyBody", BoySlots.Count, BoySlots.SkeletonRoot, BoySlots.ShoeExtra);
         BuildFace(manager.girlBody);
         manager.girlPupilLeft = Pupil("GirlPupilL");
         manager.girlPupilRight = Pupil("GirlPupilR");
@@ -40,8 +38,8 @@ public static class PlainRigs
     /// <summary>Face node at the girl's face path: mouth (0), two unused children, eyebrows (3) and eyeshadow (4) pairs.</summary>
     static void BuildFace(GameObject girl)
     {
-        var node = girl.transform.GetChild(RigSlots.GirlFacePath[0]);
-        foreach (var index in RigSlots.GirlFacePath[1..])
+        var node = girl.transform.GetChild(GirlSlots.FacePath[0]);
+        foreach (var index in GirlSlots.FacePath[1..])
         {
             while (node.childCount <= index) new GameObject("Bone" + node.childCount, node);
             node = node.GetChild(index);

@@ -4,7 +4,12 @@ namespace Mirelune.App;
 
 public sealed partial class Avatar
 {
-    static readonly int[] girlHairSlots = { 13, 14, 15, 16, 17, 18 }, boyHairSlots = { 17, 18, 19 };
+    static readonly int[] girlHairSlots =
+    {
+        GirlSlots.LongHairMiddleLeft, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairBack, GirlSlots.LongHairFront,
+        GirlSlots.ShortHairBack, GirlSlots.ShortHairFront,
+    };
+    static readonly int[] boyHairSlots = { BoySlots.ShortHair, BoySlots.LongHair, BoySlots.LongHairBack };
 
     /// <summary>
     /// Tints the edited side's pieces of <paramref name="cat"/> with palette colour <paramref name="colorId"/>
@@ -40,14 +45,13 @@ public sealed partial class Avatar
         (true, "Eyebrows") => c =>
         {
             var rig = Rig;
-            RigSlots.FaceRenderer(rig, 3, 0).color = c;
-            RigSlots.FaceRenderer(rig, 3, 1).color = c;
+            foreach (var side in GirlSlots.FacePairSides) RigSlots.FaceRenderer(rig, GirlSlots.FaceEyebrows, side).color = c;
         },
-        (true, "Shoes") => c => TintAll(c, 49),
+        (true, "Shoes") => c => TintAll(c, GirlSlots.Shoes),
         (true, "Hair") => c => TintAll(c, girlHairSlots),
-        (false, "Beard") => c => TintAll(c, 20),
+        (false, "Beard") => c => TintAll(c, BoySlots.Beard),
         (false, "Hair") => c => TintAll(c, boyHairSlots),
-        (false, "Shoes") => c => TintAll(c, 42),
+        (false, "Shoes") => c => TintAll(c, BoySlots.Shoes),
         _ => null,
     };
 

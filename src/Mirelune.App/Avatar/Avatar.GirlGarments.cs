@@ -2,7 +2,7 @@ namespace Mirelune.App;
 
 public sealed partial class Avatar
 {
-    // Long hair pieces for slots 16 (front), 15 (back), 14 (middle right), 13 (middle left); null empties.
+    // Long hair pieces for the slots front, back, middle right, middle left; null empties.
     static readonly Dictionary<string, string?[]> girlLongHair = new(StringComparer.Ordinal)
     {
         ["long_2FB"] = new[] { "/Hair_Front", "/Hair_Back", null, null },
@@ -11,26 +11,37 @@ public sealed partial class Avatar
         ["long_3R"] = new[] { "/Hair_Front", "/Hair_Back", "/Hair_Middle_R", null },
     };
 
-    static readonly int[] girlLongHairSlots = { 16, 15, 14, 13 };
+    static readonly int[] girlLongHairSlots =
+        { GirlSlots.LongHairFront, GirlSlots.LongHairBack, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairMiddleLeft };
 
     // Arm slots in the order they are set: upper right, upper left, lower right, lower left.
-    static readonly int[] girlShirtParkArms = { 33, 32, 31, 30 }, girlShirtRestArms = { 37, 36, 35, 34 };
-    static readonly int[] girlJacketParkArms = { 43, 42, 41, 40 }, girlJacketRestArms = { 47, 46, 45, 44 };
+    static readonly int[] girlShirtParkArms =
+        { GirlSlots.ShirtUpperArmRightPark, GirlSlots.ShirtUpperArmLeftPark, GirlSlots.ShirtLowerArmRightPark, GirlSlots.ShirtLowerArmLeftPark };
+    static readonly int[] girlShirtRestArms =
+        { GirlSlots.ShirtUpperArmRightRestaurant, GirlSlots.ShirtUpperArmLeftRestaurant, GirlSlots.ShirtLowerArmRightRestaurant, GirlSlots.ShirtLowerArmLeftRestaurant };
+    static readonly int[] girlJacketParkArms =
+        { GirlSlots.JacketUpperArmRightPark, GirlSlots.JacketUpperArmLeftPark, GirlSlots.JacketLowerArmRightPark, GirlSlots.JacketLowerArmLeftPark };
+    static readonly int[] girlJacketRestArms =
+        { GirlSlots.JacketUpperArmRightRestaurant, GirlSlots.JacketUpperArmLeftRestaurant, GirlSlots.JacketLowerArmRightRestaurant, GirlSlots.JacketLowerArmLeftRestaurant };
 
-    /// <summary>Dress slots 28 down to 22.</summary>
-    static readonly int[] girlDressSlots = { 28, 27, 26, 25, 24, 23, 22 };
+    /// <summary>Every dress slot, sleeves first, in the order of <see cref="DressPieces"/>.</summary>
+    static readonly int[] girlDressSlots =
+    {
+        GirlSlots.DressLowerArmRight, GirlSlots.DressLowerArmLeft, GirlSlots.DressUpperArmRight, GirlSlots.DressUpperArmLeft,
+        GirlSlots.DressBody, GirlSlots.DressBelt, GirlSlots.DressBack,
+    };
 
     static void GirlHair(string item, string variant)
     {
         var folder = Female + "Hair/" + item;
         if (variant is "short1" or "short2")
         {
-            Empty(16, 15, 14, 13);
-            Put(18, folder + "/Hair_Front");
-            PutOrEmpty(17, variant == "short2" ? folder + "/Hair_Back" : null);
+            Empty(girlLongHairSlots);
+            Put(GirlSlots.ShortHairFront, folder + "/Hair_Front");
+            PutOrEmpty(GirlSlots.ShortHairBack, variant == "short2" ? folder + "/Hair_Back" : null);
             return;
         }
-        Empty(18, 17);
+        Empty(GirlSlots.ShortHairFront, GirlSlots.ShortHairBack);
         if (!girlLongHair.TryGetValue(variant, out var pieces)) return;
         for (int i = 0; i < girlLongHairSlots.Length; i++)
             PutOrEmpty(girlLongHairSlots[i], pieces[i] == null ? null : folder + pieces[i]);
@@ -40,14 +51,14 @@ public sealed partial class Avatar
     {
         var folder = Female + "Shirt/" + item + "/Outfit_Shirt_";
         GirlSleeves(GlobalVariables.modePark ? girlShirtParkArms : girlShirtRestArms, folder, variant);
-        Put(29, folder + "Body");
+        Put(GirlSlots.ShirtBody, folder + "Body");
     }
 
     static void GirlJacket(string item, string variant)
     {
         var folder = Female + "Jacket/" + item + "/Outfit_Jacket_";
         GirlSleeves(GlobalVariables.modePark ? girlJacketParkArms : girlJacketRestArms, folder, variant);
-        Put(39, folder + "Body");
+        Put(GirlSlots.JacketBody, folder + "Body");
     }
 
     /// <summary>Variant "1" has no sleeves, "3" upper sleeves only, any other all four.</summary>
@@ -82,10 +93,13 @@ public sealed partial class Avatar
         RemoveLastPart("Pants");
         RemoveLastPart("Shirt");
         RemoveLastPart("Skirt");
-        Empty(21, 37, 36, 35, 34, 33, 32, 31, 30, 29, 20);
+        Empty(GirlSlots.Pants);
+        Empty(girlShirtRestArms);
+        Empty(girlShirtParkArms);
+        Empty(GirlSlots.ShirtBody, GirlSlots.Skirt);
     }
 
-    /// <summary>Pieces for slots 28..22, or null when the variant leaves the dress slots as they are.</summary>
+    /// <summary>Pieces for <see cref="girlDressSlots"/>, or null when the variant leaves the dress slots as they are.</summary>
     static string?[]? DressPieces(string variant, bool park) => variant switch
     {
         "1" => new[] { null, null, null, null, "Body", null, null },

@@ -9,23 +9,21 @@ public sealed partial class Avatar
     {
         switch (cat)
         {
-            case "Socks": Put(19, Female + "Socks/" + item); break;
-            case "Scarf": Put(48, Female + "Scarf/" + item); break;
-            case "Shoes": Put(49, Female + "Shoes/" + item); break;
-            case "Glasses": Put(54, Female + "Glasses/" + item); break;
+            case "Socks": Put(GirlSlots.Socks, Female + "Socks/" + item); break;
+            case "Scarf": Put(GirlSlots.Scarf, Female + "Scarf/" + item); break;
+            case "Shoes": Put(GirlSlots.Shoes, Female + "Shoes/" + item); break;
+            case "Glasses": Put(GirlSlots.Glasses, Female + "Glasses/" + item); break;
             case "Earrings":
-                Put(50, Female + "Earrings/" + item + "_L");
-                Put(51, Female + "Earrings/" + item + "_R");
+                Put(GirlSlots.EarringLeft, Female + "Earrings/" + item + "_L");
+                Put(GirlSlots.EarringRight, Female + "Earrings/" + item + "_R");
                 break;
             case "Bags": GirlBag(item, Variant(thumb)); break;
-            case "Mouth": SetFaceSprite(Female + "Mouth/Mouth", item, 0, -1); break;
+            case "Mouth": SetFaceSprite(Female + "Mouth/Mouth", item, GirlSlots.FaceMouth, -1); break;
             case "Eyebrows":
-                SetFaceSprite(Female + "Eyebrows/Eyebrows", item, 3, 0);
-                SetFaceSprite(Female + "Eyebrows/Eyebrows", item, 3, 1);
+                foreach (var side in GirlSlots.FacePairSides) SetFaceSprite(Female + "Eyebrows/Eyebrows", item, GirlSlots.FaceEyebrows, side);
                 break;
             case "Eyeshadow":
-                SetFaceSprite(Female + "Eyeshadow/Girl_Eyes", item, 4, 0);
-                SetFaceSprite(Female + "Eyeshadow/Girl_Eyes", item, 4, 1);
+                foreach (var side in GirlSlots.FacePairSides) SetFaceSprite(Female + "Eyeshadow/Girl_Eyes", item, GirlSlots.FaceEyeshadow, side);
                 break;
             case "Hair": GirlHair(item, Variant(thumb)); break;
             case "Shirt":
@@ -34,14 +32,14 @@ public sealed partial class Avatar
                 break;
             case "Jacket": GirlJacket(item, Variant(thumb)); break;
             case "Pants":
-                Put(21, Female + "Pants/" + item);
+                Put(GirlSlots.Pants, Female + "Pants/" + item);
                 TakeOffDress(putBackShirt: true);
-                TakeOff("Skirt", 20);
+                TakeOff("Skirt", GirlSlots.Skirt);
                 break;
             case "Skirt":
-                Put(20, Female + "Skirt/" + item);
+                Put(GirlSlots.Skirt, Female + "Skirt/" + item);
                 TakeOffDress(putBackShirt: true);
-                TakeOff("Pants", 21);
+                TakeOff("Pants", GirlSlots.Pants);
                 break;
             case "Dress": GirlDress(item, Variant(thumb)); break;
         }
@@ -52,13 +50,13 @@ public sealed partial class Avatar
         var path = Female + "Bags/" + item;
         if (variant == "hand")
         {
-            Put(52, path);
-            Empty(53);
+            Put(GirlSlots.BagInHand, path);
+            Empty(GirlSlots.BagOther);
         }
         else
         {
-            Put(53, path);
-            Empty(52);
+            Put(GirlSlots.BagOther, path);
+            Empty(GirlSlots.BagInHand);
         }
     }
 

@@ -25,18 +25,18 @@ public sealed partial class Avatar
 
     static int[] RemovalSlots(string cat, bool girl) => (girl, cat) switch
     {
-        (true, "Bags") => new[] { 52, 53 },
-        (true, "Earrings") => new[] { 50, 51 },
-        (true, "Glasses") => new[] { 54 },
-        (true, "Jacket") => new[] { 47, 46, 45, 44, 43, 42, 41, 40, 39 },
-        (true, "Scarf") => new[] { 48 },
-        (true, "Socks") => new[] { 19 },
-        (false, "Beard") => new[] { 20 },
-        (false, "Flowers") => new[] { 43 },
-        (false, "Glasses") => new[] { 16 },
-        (false, "Jacket") => new[] { 40, 39, 38, 37, 36, 35, 34, 33, 32 },
-        (false, "Scarf") => new[] { 21 },
-        (false, "Tie") => new[] { 22 },
+        (true, "Bags") => new[] { GirlSlots.BagInHand, GirlSlots.BagOther },
+        (true, "Earrings") => new[] { GirlSlots.EarringLeft, GirlSlots.EarringRight },
+        (true, "Glasses") => new[] { GirlSlots.Glasses },
+        (true, "Jacket") => [.. girlJacketRestArms, .. girlJacketParkArms, GirlSlots.JacketBody],
+        (true, "Scarf") => new[] { GirlSlots.Scarf },
+        (true, "Socks") => new[] { GirlSlots.Socks },
+        (false, "Beard") => new[] { BoySlots.Beard },
+        (false, "Flowers") => new[] { BoySlots.Flowers },
+        (false, "Glasses") => new[] { BoySlots.Glasses },
+        (false, "Jacket") => [.. boyJacketRestArms, .. boyJacketParkArms, BoySlots.JacketBody],
+        (false, "Scarf") => new[] { BoySlots.Scarf },
+        (false, "Tie") => new[] { BoySlots.Tie },
         _ => Array.Empty<int>(),
     };
 }

@@ -73,8 +73,8 @@ public static class AvatarStateDump
     static void WriteFace(Utf8JsonWriter w, GameObject rig)
     {
         w.WriteStartObject("face");
-        w.WriteString("mouth", Face(rig, 0, -1)?.sprite?.name);
-        var brows = new[] { Face(rig, 3, 0), Face(rig, 3, 1) };
+        w.WriteString("mouth", Face(rig, GirlSlots.FaceMouth, -1)?.sprite?.name);
+        var brows = GirlSlots.FacePairSides.Select(side => Face(rig, GirlSlots.FaceEyebrows, side)).ToArray();
         w.WriteStartArray("eyebrows");
         foreach (var r in brows) w.WriteStringValue(r?.sprite?.name);
         w.WriteEndArray();
@@ -82,7 +82,7 @@ public static class AvatarStateDump
         foreach (var r in brows) WriteColour(w, r?.color);
         w.WriteEndArray();
         w.WriteStartArray("eyeshadow");
-        foreach (var r in new[] { Face(rig, 4, 0), Face(rig, 4, 1) }) w.WriteStringValue(r?.sprite?.name);
+        foreach (var side in GirlSlots.FacePairSides) w.WriteStringValue(Face(rig, GirlSlots.FaceEyeshadow, side)?.sprite?.name);
         w.WriteEndArray();
         w.WriteEndObject();
     }

@@ -9,9 +9,6 @@ namespace Mirelune.App;
 /// </summary>
 public static class RigSlots
 {
-    /// <summary>The girl's face node: reached from her rig by these child indices in turn.</summary>
-    public static readonly int[] GirlFacePath = { 0, 0, 0, 0, 1, 0, 0 };
-
     static readonly ConditionalWeakTable<SpriteMesh, string> meshPaths = new();
 
     public static Transform Child(GameObject rig, int index)
@@ -83,10 +80,10 @@ public static class RigSlots
     public static Transform GirlFace(GameObject girlRig)
     {
         var node = girlRig.transform;
-        foreach (var index in GirlFacePath)
+        foreach (var index in GirlSlots.FacePath)
         {
             if (index >= node.childCount)
-                throw new RigAssetException($"Rig '{girlRig.name}' has no face node at {string.Join(",", GirlFacePath)}.");
+                throw new RigAssetException($"Rig '{girlRig.name}' has no face node at {string.Join(",", GirlSlots.FacePath)}.");
             node = node.GetChild(index);
         }
         return node;

@@ -31,12 +31,40 @@ public static class AvatarCategories
 
     public static readonly string[] MustHaveBoy = { "SkinColor", "Hair", "Eyes", "Shirt", "Pants", "Shoes" };
 
-    public static readonly int[] ParkModeGirl = { 8, 9, 10, 25, 26, 27, 28, 30, 31, 32, 33, 40, 41, 42, 43 };
-    public static readonly int[] RestModeGirl = { 5, 6, 7, 34, 35, 36, 37, 44, 45, 46, 47 };
-    public static readonly int[] ParkModeBoy = { 4, 5, 6, 7, 8, 9, 24, 25, 26, 27, 33, 34, 35, 36 };
-    public static readonly int[] RestModeBoy = { 10, 11, 12, 13, 14, 15, 22, 28, 29, 30, 31, 37, 38, 39, 40 };
-    public static readonly int[] SkinGirl = Enumerable.Range(1, 12).ToArray();
-    public static readonly int[] SkinBoy = Enumerable.Range(1, 15).ToArray();
+    public static readonly int[] ParkModeGirl =
+    {
+        GirlSlots.BodyArmLeftPark, GirlSlots.BodyArmRightPark, GirlSlots.BodyHandsPark,
+        GirlSlots.DressUpperArmLeft, GirlSlots.DressUpperArmRight, GirlSlots.DressLowerArmLeft, GirlSlots.DressLowerArmRight,
+        GirlSlots.ShirtLowerArmLeftPark, GirlSlots.ShirtLowerArmRightPark, GirlSlots.ShirtUpperArmLeftPark, GirlSlots.ShirtUpperArmRightPark,
+        GirlSlots.JacketLowerArmLeftPark, GirlSlots.JacketLowerArmRightPark, GirlSlots.JacketUpperArmLeftPark, GirlSlots.JacketUpperArmRightPark,
+    };
+
+    public static readonly int[] RestModeGirl =
+    {
+        GirlSlots.BodyArmLeftRestaurant, GirlSlots.BodyArmRightRestaurant, GirlSlots.BodyHandsRestaurant,
+        GirlSlots.ShirtLowerArmLeftRestaurant, GirlSlots.ShirtLowerArmRightRestaurant, GirlSlots.ShirtUpperArmLeftRestaurant, GirlSlots.ShirtUpperArmRightRestaurant,
+        GirlSlots.JacketLowerArmLeftRestaurant, GirlSlots.JacketLowerArmRightRestaurant, GirlSlots.JacketUpperArmLeftRestaurant, GirlSlots.JacketUpperArmRightRestaurant,
+    };
+
+    public static readonly int[] ParkModeBoy =
+    {
+        BoySlots.BodyUpperArmLeftPark, BoySlots.BodyUpperArmRightPark, BoySlots.BodyLowerArmLeftPark, BoySlots.BodyLowerArmRightPark,
+        BoySlots.BodyHandLeftPark, BoySlots.BodyHandRightPark,
+        BoySlots.ShirtLowerArmLeftPark, BoySlots.ShirtLowerArmRightPark, BoySlots.ShirtUpperArmLeftPark, BoySlots.ShirtUpperArmRightPark,
+        BoySlots.JacketLowerArmLeftPark, BoySlots.JacketLowerArmRightPark, BoySlots.JacketUpperArmLeftPark, BoySlots.JacketUpperArmRightPark,
+    };
+
+    public static readonly int[] RestModeBoy =
+    {
+        BoySlots.BodyUpperArmLeftRestaurant, BoySlots.BodyUpperArmRightRestaurant, BoySlots.BodyLowerArmLeftRestaurant, BoySlots.BodyLowerArmRightRestaurant,
+        BoySlots.BodyHandLeftRestaurant, BoySlots.BodyHandRightRestaurant, BoySlots.Tie,
+        BoySlots.ShirtLowerArmLeftRestaurant, BoySlots.ShirtLowerArmRightRestaurant, BoySlots.ShirtUpperArmLeftRestaurant, BoySlots.ShirtUpperArmRightRestaurant,
+        BoySlots.JacketLowerArmLeftRestaurant, BoySlots.JacketLowerArmRightRestaurant, BoySlots.JacketUpperArmLeftRestaurant, BoySlots.JacketUpperArmRightRestaurant,
+    };
+
+    /// <summary>The body pieces: every child from the head to the last body piece.</summary>
+    public static readonly int[] SkinGirl = Enumerable.Range(GirlSlots.BodyHead, GirlSlots.BodyLegRight - GirlSlots.BodyHead + 1).ToArray();
+    public static readonly int[] SkinBoy = Enumerable.Range(BoySlots.BodyHead, BoySlots.BodyHandRightRestaurant - BoySlots.BodyHead + 1).ToArray();
 
     /// <summary>True for the two categories whose part name is a colour, not a catalog item.</summary>
     public static bool IsColourOnly(string? cat) => cat is SkinColor or Eyes;

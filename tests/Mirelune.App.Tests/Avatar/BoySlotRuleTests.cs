@@ -8,17 +8,18 @@ public class BoySlotRuleTests
     const string M = "Outfits/Male/";
 
     [Theory]
-    [InlineData(true, "4", new[] { 27, 26, 25, 24 }, new[] { "UpperArm_R", "UpperArm_L", null, "LowerArm_L" })]
-    [InlineData(false, "4", new[] { 31, 30, 29, 28 }, new[] { "UpperArm_R", "UpperArm_L", null, "LowerArm_L" })]
-    [InlineData(true, "3", new[] { 27, 26, 25, 24 }, new[] { "UpperArm_R", "UpperArm_L", null, null })]
-    [InlineData(false, "1", new[] { 31, 30, 29, 28 }, new string?[] { null, null, null, null })]
-    [InlineData(false, "2", new[] { 31, 30, 29, 28 }, new[] { "UpperArm_R", "UpperArm_L", "LowerArm_R", "LowerArm_L" })]
-    public void Shirt_sleeves_follow_variant_and_pose_and_the_other_family_keeps_its_sleeves(bool park, string variant, int[] arms, string?[] pieces)
+    [InlineData(true, "4", new[] { "UpperArm_R", "UpperArm_L", null, "LowerArm_L" })]
+    [InlineData(false, "4", new[] { "UpperArm_R", "UpperArm_L", null, "LowerArm_L" })]
+    [InlineData(true, "3", new[] { "UpperArm_R", "UpperArm_L", null, null })]
+    [InlineData(false, "1", new string?[] { null, null, null, null })]
+    [InlineData(false, "2", new[] { "UpperArm_R", "UpperArm_L", "LowerArm_R", "LowerArm_L" })]
+    public void Shirt_sleeves_follow_variant_and_pose_and_the_other_family_keeps_its_sleeves(bool park, string variant, string?[] pieces)
     {
         using var world = new DressingWorld(park: !park);
         world.EditBoy();
         world.Wear("Shirt", "Shirt_9", "2");
-        int[] otherArms = park ? new[] { 31, 30, 29, 28 } : new[] { 27, 26, 25, 24 };
+        var arms = DressingWorld.BoyShirtArms(park);
+        var otherArms = DressingWorld.BoyShirtArms(!park);
         var otherBefore = world.Meshes(world.BoyRig, otherArms);
         GlobalVariables.modePark = park;
 
@@ -26,16 +27,16 @@ public class BoySlotRuleTests
 
         var folder = M + "Shirt/Shirt_4/Outfit_" + (park ? "Park_" : "Restaurant_");
         Assert.Equal(pieces.Select(p => p == null ? null : folder + p), world.Meshes(world.BoyRig, arms));
-        Assert.Equal(folder + "Body", world.Mesh(world.BoyRig, 23));
+        Assert.Equal(folder + "Body", world.Mesh(world.BoyRig, BoySlots.ShirtBody));
         Assert.Equal(otherBefore, world.Meshes(world.BoyRig, otherArms));
         Assert.All(otherBefore, m => Assert.StartsWith(M + "Shirt/Shirt_9/", m));
     }
 
     [Theory]
-    [InlineData(true, "1", new[] { 36, 35, 34, 33 }, false)]
-    [InlineData(false, "1", new[] { 40, 39, 38, 37 }, false)]
-    [InlineData(false, "2", new[] { 40, 39, 38, 37 }, true)]
-    public void Jacket_variant_1_has_only_the_body(bool park, string variant, int[] arms, bool sleeves)
+    [InlineData(true, "1", false)]
+    [InlineData(false, "1", false)]
+    [InlineData(false, "2", true)]
+    public void Jacket_variant_1_has_only_the_body(bool park, string variant, bool sleeves)
     {
         using var world = new DressingWorld(park: park);
         world.EditBoy();
@@ -45,8 +46,8 @@ public class BoySlotRuleTests
 
         var folder = M + "Jacket/Jacket_2/Outfit_" + (park ? "Park" : "Restaurant") + "_Jacket_";
         var expected = new[] { "UpperArm_R", "UpperArm_L", "LowerArm_R", "LowerArm_L" }.Select(p => sleeves ? folder + p : null);
-        Assert.Equal(expected, world.Meshes(world.BoyRig, arms));
-        Assert.Equal(folder + "Body", world.Mesh(world.BoyRig, 32));
+        Assert.Equal(expected, world.Meshes(world.BoyRig, DressingWorld.BoyJacketArms(park)));
+        Assert.Equal(folder + "Body", world.Mesh(world.BoyRig, BoySlots.JacketBody));
     }
 
     [Fact]
@@ -55,13 +56,14 @@ public class BoySlotRuleTests
         using var world = new DressingWorld();
         world.EditBoy();
         world.Wear("Hair", "Hair_3", "long");
-        Assert.Equal(new[] { null, M + "Hair/Hair_3", M + "Hair/Hair_3_Back" }, world.Meshes(world.BoyRig, 17, 18, 19));
+        var hair = new[] { BoySlots.ShortHair, BoySlots.LongHair, BoySlots.LongHairBack };
+        Assert.Equal(new[] { null, M + "Hair/Hair_3", M + "Hair/Hair_3_Back" }, world.Meshes(world.BoyRig, hair));
         world.Boy.ChangeColorOnPart("Hair", 4);
 
         world.Wear("Hair", "Hair_1", "short");
 
-        Assert.Equal(new[] { M + "Hair/Hair_1", null, null }, world.Meshes(world.BoyRig, 17, 18, 19));
-        Assert.Equal(DressingWorld.Palette[4], world.Tint(world.BoyRig, 17));
+        Assert.Equal(new[] { M + "Hair/Hair_1", null, null }, world.Meshes(world.BoyRig, hair));
+        Assert.Equal(DressingWorld.Palette[4], world.Tint(world.BoyRig, BoySlots.ShortHair));
         Assert.Equal(4, Assert.Single(world.Boy.listOfParts).colorId);
     }
 
@@ -77,8 +79,8 @@ public class BoySlotRuleTests
 
         world.Wear("Shoes", item);
 
-        Assert.Equal(M + "Shoes/" + item, world.Mesh(world.BoyRig, 42));
-        Assert.Equal(shown, world.BoyRig.transform.GetChild(44).gameObject.activeSelf);
+        Assert.Equal(M + "Shoes/" + item, world.Mesh(world.BoyRig, BoySlots.Shoes));
+        Assert.Equal(shown, world.BoyRig.transform.GetChild(BoySlots.ShoeExtra).gameObject.activeSelf);
     }
 
     [Fact]
@@ -90,7 +92,7 @@ public class BoySlotRuleTests
             world.Wear(cat, item);
 
         Assert.Equal(new[] { M + "Glasses/Glasses_1", M + "Beard/Beard_2", M + "Scarf/Scarf_3", M + "Tie/Tie_1", M + "Pants/Pants_2", M + "Flowers/Flowers_1" },
-            world.Meshes(world.BoyRig, 16, 20, 21, 22, 41, 43));
+            world.Meshes(world.BoyRig, BoySlots.Glasses, BoySlots.Beard, BoySlots.Scarf, BoySlots.Tie, BoySlots.Pants, BoySlots.Flowers));
         Assert.Equal(6, world.Boy.listOfParts.Count);
         Assert.True(Log.RecentContains(M + "Scarf/Scarf_3"));
         Assert.Empty(world.Girl.listOfParts);
@@ -103,7 +105,7 @@ public class BoySlotRuleTests
         world.EditBoy();
         world.Wear("Dress", "Dress_1", "1");
         Assert.Equal("Dress=Dress_1", Assert.Single(world.Parts(world.Boy)));
-        Assert.All(Enumerable.Range(1, 43), child => Assert.Null(world.Mesh(world.BoyRig, child)));
-        Assert.All(Enumerable.Range(1, 54), child => Assert.Null(world.Mesh(world.GirlRig, child)));
+        Assert.All(DressingWorld.BoySlotChildren, child => Assert.Null(world.Mesh(world.BoyRig, child)));
+        Assert.All(DressingWorld.GirlSlotChildren, child => Assert.Null(world.Mesh(world.GirlRig, child)));
     }
 }

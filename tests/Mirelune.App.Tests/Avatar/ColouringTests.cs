@@ -11,11 +11,12 @@ public class ColouringTests
         using var world = new DressingWorld();
         world.Wear("Hair", "Hair_1", "short1");
         world.Girl.ChangeColorOnPart("Hair", 2);
-        Assert.All(new[] { 13, 14, 15, 16, 17, 18 }, c => Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, c)));
+        Assert.All(DressingWorld.GirlHairSlots, c => Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, c)));
 
         world.Wear("Hair", "Hair_6", "long_3");
 
-        Assert.All(new[] { 16, 14, 13 }, c => Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, c)));
+        Assert.All(new[] { GirlSlots.LongHairFront, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairMiddleLeft },
+            c => Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, c)));
         Assert.Equal(2, Assert.Single(world.Girl.listOfParts).colorId);
     }
 
@@ -29,11 +30,11 @@ public class ColouringTests
         world.Wear("Beard", "Beard_1");
         world.Boy.ChangeColorOnPart("Beard", 3);
         world.Boy.RemoveCat("Beard");
-        Assert.Equal(DressingWorld.Palette[3], world.Tint(world.BoyRig, 20));
+        Assert.Equal(DressingWorld.Palette[3], world.Tint(world.BoyRig, BoySlots.Beard));
 
         world.Wear("Beard", "Beard_2");
 
-        Assert.Equal(DressingWorld.Palette[expectedColour], world.Tint(world.BoyRig, 20));
+        Assert.Equal(DressingWorld.Palette[expectedColour], world.Tint(world.BoyRig, BoySlots.Beard));
         Assert.Equal(0, Assert.Single(world.Boy.listOfParts).colorId);
     }
 
@@ -50,7 +51,7 @@ public class ColouringTests
 
         world.Girl.ChangeColorOnPart("Hair", colorId);
 
-        Assert.All(new[] { 13, 14, 15, 16, 17, 18 }, c => Assert.Equal(DressingWorld.Palette[1], world.Tint(world.GirlRig, c)));
+        Assert.All(DressingWorld.GirlHairSlots, c => Assert.Equal(DressingWorld.Palette[1], world.Tint(world.GirlRig, c)));
         Assert.Equal(1, world.Girl.listOfParts[0].colorId);
         Assert.Single(Log.Recent, l => l.level == LogLevel.Error);
     }
@@ -75,8 +76,8 @@ public class ColouringTests
 
         world.Boy.ChangeColorOnPart("Shoes", 3);
 
-        Assert.Equal(DressingWorld.Palette[3], world.Tint(world.BoyRig, 42));
-        Assert.Equal(DressingWorld.Palette[0], world.Tint(world.GirlRig, 49));
+        Assert.Equal(DressingWorld.Palette[3], world.Tint(world.BoyRig, BoySlots.Shoes));
+        Assert.Equal(DressingWorld.Palette[0], world.Tint(world.GirlRig, GirlSlots.Shoes));
         Assert.Equal(0, world.Girl.listOfParts[0].colorId);
     }
 
@@ -86,8 +87,8 @@ public class ColouringTests
         using var world = new DressingWorld();
         world.Wear("Eyebrows", "Eyebrows_1");
         world.Girl.ChangeColorOnPart("Eyebrows", 4);
-        Assert.Equal(DressingWorld.Palette[4], RigSlots.FaceRenderer(world.GirlRig, 3, 0).color);
-        Assert.Equal(DressingWorld.Palette[4], RigSlots.FaceRenderer(world.GirlRig, 3, 1).color);
+        Assert.Equal(DressingWorld.Palette[4], RigSlots.FaceRenderer(world.GirlRig, GirlSlots.FaceEyebrows, 0).color);
+        Assert.Equal(DressingWorld.Palette[4], RigSlots.FaceRenderer(world.GirlRig, GirlSlots.FaceEyebrows, 1).color);
     }
 
     [Fact]
@@ -98,8 +99,9 @@ public class ColouringTests
         world.Boy.SetAvatarPart("SkinColor", "C08060FF", null);
 
         var skin = new Color(0xC0 / 255f, 0x80 / 255f, 0x60 / 255f, 1);
-        Assert.All(Enumerable.Range(1, 15), c => Assert.Equal(skin, world.Tint(world.BoyRig, c)));
-        Assert.Equal(Color.white, world.Tint(world.BoyRig, 16));
+        var body = Enumerable.Range(BoySlots.BodyHead, BoySlots.BodyHandRightRestaurant - BoySlots.BodyHead + 1);
+        Assert.All(body, c => Assert.Equal(skin, world.Tint(world.BoyRig, c)));
+        Assert.Equal(Color.white, world.Tint(world.BoyRig, BoySlots.Glasses));
         var part = Assert.Single(world.Boy.listOfParts);
         Assert.Equal(("SkinColor", "C08060FF", 0, (ThumbItem?)null), (part.catName, part.nameOfPart, part.colorId, part.thumb));
         Assert.Equal(1, GlobalVariables.moves);
@@ -130,7 +132,7 @@ public class ColouringTests
         world.Girl.SetAvatarPart(cat, "not-a-colour", null);
 
         var previous = new Color(0x11 / 255f, 0x22 / 255f, 0x33 / 255f, 1);
-        Assert.Equal(previous, cat == "Eyes" ? world.Manager.girlPupilLeft!.materialColor : world.Tint(world.GirlRig, 1));
+        Assert.Equal(previous, cat == "Eyes" ? world.Manager.girlPupilLeft!.materialColor : world.Tint(world.GirlRig, GirlSlots.BodyHead));
         Assert.Equal(cat + "=not-a-colour", Assert.Single(world.Parts(world.Girl)));
         Assert.True(Log.RecentContains("not-a-colour"));
     }
@@ -141,7 +143,7 @@ public class ColouringTests
         using var world = new DressingWorld();
         world.Girl.SetPart(new AvatarPart { catName = "Hair", nameOfPart = "Hair_2", colorId = 4, thumb = new ThumbItem("Hair_2", "none", "short1") });
 
-        Assert.Equal(DressingWorld.Palette[4], world.Tint(world.GirlRig, 18));
+        Assert.Equal(DressingWorld.Palette[4], world.Tint(world.GirlRig, GirlSlots.ShortHairFront));
         Assert.Equal(4, Assert.Single(world.Girl.listOfParts).colorId);
     }
 }

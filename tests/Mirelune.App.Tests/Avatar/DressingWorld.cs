@@ -71,6 +71,44 @@ public sealed class DressingWorld : IDisposable
     public void Wear(string cat, string item, string variant = "") =>
         Manager.currentAvatar!.SetAvatarPart(cat, item, new ThumbItem(item, "none", variant));
 
+    /// <summary>Sleeve slots of one pose family, in the order upper right, upper left, lower right, lower left.</summary>
+    public static int[] GirlShirtArms(bool park) => park
+        ? new[] { GirlSlots.ShirtUpperArmRightPark, GirlSlots.ShirtUpperArmLeftPark, GirlSlots.ShirtLowerArmRightPark, GirlSlots.ShirtLowerArmLeftPark }
+        : new[] { GirlSlots.ShirtUpperArmRightRestaurant, GirlSlots.ShirtUpperArmLeftRestaurant, GirlSlots.ShirtLowerArmRightRestaurant, GirlSlots.ShirtLowerArmLeftRestaurant };
+
+    public static int[] GirlJacketArms(bool park) => park
+        ? new[] { GirlSlots.JacketUpperArmRightPark, GirlSlots.JacketUpperArmLeftPark, GirlSlots.JacketLowerArmRightPark, GirlSlots.JacketLowerArmLeftPark }
+        : new[] { GirlSlots.JacketUpperArmRightRestaurant, GirlSlots.JacketUpperArmLeftRestaurant, GirlSlots.JacketLowerArmRightRestaurant, GirlSlots.JacketLowerArmLeftRestaurant };
+
+    public static int[] BoyShirtArms(bool park) => park
+        ? new[] { BoySlots.ShirtUpperArmRightPark, BoySlots.ShirtUpperArmLeftPark, BoySlots.ShirtLowerArmRightPark, BoySlots.ShirtLowerArmLeftPark }
+        : new[] { BoySlots.ShirtUpperArmRightRestaurant, BoySlots.ShirtUpperArmLeftRestaurant, BoySlots.ShirtLowerArmRightRestaurant, BoySlots.ShirtLowerArmLeftRestaurant };
+
+    public static int[] BoyJacketArms(bool park) => park
+        ? new[] { BoySlots.JacketUpperArmRightPark, BoySlots.JacketUpperArmLeftPark, BoySlots.JacketLowerArmRightPark, BoySlots.JacketLowerArmLeftPark }
+        : new[] { BoySlots.JacketUpperArmRightRestaurant, BoySlots.JacketUpperArmLeftRestaurant, BoySlots.JacketLowerArmRightRestaurant, BoySlots.JacketLowerArmLeftRestaurant };
+
+    /// <summary>Every dress slot: lower sleeves right and left, upper sleeves right and left, body, belt, back.</summary>
+    public static readonly int[] GirlDressSlots =
+    {
+        GirlSlots.DressLowerArmRight, GirlSlots.DressLowerArmLeft, GirlSlots.DressUpperArmRight, GirlSlots.DressUpperArmLeft,
+        GirlSlots.DressBody, GirlSlots.DressBelt, GirlSlots.DressBack,
+    };
+
+    /// <summary>Every hair slot of the girl.</summary>
+    public static readonly int[] GirlHairSlots =
+    {
+        GirlSlots.LongHairMiddleLeft, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairBack, GirlSlots.LongHairFront,
+        GirlSlots.ShortHairBack, GirlSlots.ShortHairFront,
+    };
+
+    /// <summary>Every child of the girl's rig that holds a mesh slot.</summary>
+    public static IEnumerable<int> GirlSlotChildren => Enumerable.Range(0, GirlSlots.Count).Where(c => c != GirlSlots.SkeletonRoot);
+
+    /// <summary>Every child of the boy's rig that holds a mesh slot.</summary>
+    public static IEnumerable<int> BoySlotChildren =>
+        Enumerable.Range(0, BoySlots.Count).Where(c => c is not (BoySlots.SkeletonRoot or BoySlots.ShoeExtra));
+
     public SpriteMeshSlot Slot(GameObject rig, int child) => rig.transform.GetChild(child).gameObject.GetComponent<SpriteMeshSlot>()!;
 
     /// <summary>The resource path of the mesh in a child's slot, or null when empty.</summary>

@@ -45,9 +45,13 @@ public class GirlOutfitConflictTests
 
         world.Wear("Dress", "Dress_2", "1");
 
-        Assert.Equal(F + "Dress/Dress_2/Outfit_Dress_Body", world.Mesh(world.GirlRig, 24));
-        Assert.All(new[] { 20, 21, 29, 30, 31, 32, 33, 34, 35, 36, 37, 22, 23, 25, 26, 27, 28 },
-            child => Assert.Null(world.Mesh(world.GirlRig, child)));
+        Assert.Equal(F + "Dress/Dress_2/Outfit_Dress_Body", world.Mesh(world.GirlRig, GirlSlots.DressBody));
+        int[] emptied =
+        [
+            GirlSlots.Skirt, GirlSlots.Pants, GirlSlots.ShirtBody, .. DressingWorld.GirlShirtArms(park: true), .. DressingWorld.GirlShirtArms(park: false),
+            .. DressingWorld.GirlDressSlots.Where(c => c != GirlSlots.DressBody),
+        ];
+        Assert.All(emptied, child => Assert.Null(world.Mesh(world.GirlRig, child)));
     }
 
     [Fact]
@@ -55,13 +59,13 @@ public class GirlOutfitConflictTests
     {
         using var world = new DressingWorld();
         world.Wear("Dress", "Dress_3", "5");
-        Assert.Equal(F + "Dress/Dress_3/Outfit_Dress_LowerArm_R", world.Mesh(world.GirlRig, 28));
+        Assert.Equal(F + "Dress/Dress_3/Outfit_Dress_LowerArm_R", world.Mesh(world.GirlRig, GirlSlots.DressLowerArmRight));
 
         world.Wear("Pants", "Pants_3");
 
-        Assert.Equal(F + "Pants/Pants_3", world.Mesh(world.GirlRig, 21));
-        Assert.Equal(F + "Shirt/Shirt_1/Outfit_Shirt_Body", world.Mesh(world.GirlRig, 29));
-        Assert.All(new[] { 22, 23, 24, 25, 26, 27, 28, 30, 31, 32, 33 }, child => Assert.Null(world.Mesh(world.GirlRig, child)));
+        Assert.Equal(F + "Pants/Pants_3", world.Mesh(world.GirlRig, GirlSlots.Pants));
+        Assert.Equal(F + "Shirt/Shirt_1/Outfit_Shirt_Body", world.Mesh(world.GirlRig, GirlSlots.ShirtBody));
+        Assert.All([.. DressingWorld.GirlDressSlots, .. DressingWorld.GirlShirtArms(park: true)], child => Assert.Null(world.Mesh(world.GirlRig, child)));
         Assert.Equal("1", world.Girl.listOfParts[0].thumb!.typeElement);
     }
 
@@ -75,8 +79,8 @@ public class GirlOutfitConflictTests
         world.Wear("Shirt", "Shirt_3", "2");
 
         Assert.Equal(new[] { "Skirt=Skirt_1", "Shirt=Shirt_3" }, world.Parts(world.Girl));
-        Assert.Equal(F + "Skirt/Skirt_1", world.Mesh(world.GirlRig, 20));
-        Assert.Null(world.Mesh(world.GirlRig, 21));
+        Assert.Equal(F + "Skirt/Skirt_1", world.Mesh(world.GirlRig, GirlSlots.Skirt));
+        Assert.Null(world.Mesh(world.GirlRig, GirlSlots.Pants));
     }
 
     [Fact]
@@ -90,7 +94,7 @@ public class GirlOutfitConflictTests
 
         Assert.Equal(new[] { "Shirt=Shirt_1", "Pants=Pants_3" }, world.Parts(world.Girl));
         Assert.Equal(3, GlobalVariables.moves);
-        Assert.Null(world.Mesh(world.GirlRig, 20));
+        Assert.Null(world.Mesh(world.GirlRig, GirlSlots.Skirt));
     }
 
     [Fact]

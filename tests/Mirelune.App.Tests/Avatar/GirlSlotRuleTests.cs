@@ -6,6 +6,7 @@ namespace Mirelune.App.Tests.Avatar;
 public class GirlSlotRuleTests
 {
     const string H = "Outfits/Female/Hair/Hair_4/Hair_";
+    static readonly int[] LongHair = { GirlSlots.LongHairFront, GirlSlots.LongHairBack, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairMiddleLeft };
 
     [Theory]
     [InlineData("short1", H + "Front", null, null, null, null, null)]
@@ -14,7 +15,7 @@ public class GirlSlotRuleTests
     [InlineData("long_2FR", null, null, H + "Front", null, H + "Middle_R", null)]
     [InlineData("long_3", null, null, H + "Front", null, H + "Middle_R", H + "Middle_L")]
     [InlineData("long_3R", null, null, H + "Front", H + "Back", H + "Middle_R", null)]
-    public void Hair_variants_fill_their_slots_and_empty_the_others(string variant, string? s18, string? s17, string? s16, string? s15, string? s14, string? s13)
+    public void Hair_variants_fill_their_slots_and_empty_the_others(string variant, string? shortFront, string? shortBack, string? longFront, string? longBack, string? middleRight, string? middleLeft)
     {
         using var world = new DressingWorld();
         world.Wear("Hair", "Hair_9", "long_3");
@@ -22,7 +23,8 @@ public class GirlSlotRuleTests
 
         world.Wear("Hair", "Hair_4", variant);
 
-        Assert.Equal(new[] { s18, s17, s16, s15, s14, s13 }, world.Meshes(world.GirlRig, 18, 17, 16, 15, 14, 13));
+        Assert.Equal(new[] { shortFront, shortBack, longFront, longBack, middleRight, middleLeft }, world.Meshes(world.GirlRig,
+            GirlSlots.ShortHairFront, GirlSlots.ShortHairBack, GirlSlots.LongHairFront, GirlSlots.LongHairBack, GirlSlots.LongHairMiddleRight, GirlSlots.LongHairMiddleLeft));
     }
 
     [Fact]
@@ -30,14 +32,14 @@ public class GirlSlotRuleTests
     {
         using var world = new DressingWorld();
         world.Wear("Hair", "Hair_9", "long_3");
-        var longHair = world.Meshes(world.GirlRig, 16, 15, 14, 13);
+        var longHair = world.Meshes(world.GirlRig, LongHair);
         world.Wear("Hair", "Hair_8", "short2");
         world.Wear("Hair", "Hair_9", "long_3");
 
         world.Wear("Hair", "Hair_5", "curly");
 
-        Assert.Equal(new string?[] { null, null }, world.Meshes(world.GirlRig, 18, 17));
-        Assert.Equal(longHair, world.Meshes(world.GirlRig, 16, 15, 14, 13));
+        Assert.Equal(new string?[] { null, null }, world.Meshes(world.GirlRig, GirlSlots.ShortHairFront, GirlSlots.ShortHairBack));
+        Assert.Equal(longHair, world.Meshes(world.GirlRig, LongHair));
         Assert.Equal("Hair=Hair_5", Assert.Single(world.Parts(world.Girl)));
     }
 
@@ -51,19 +53,20 @@ public class GirlSlotRuleTests
 
         world.Wear("Bags", "Bag_2", variant);
 
-        Assert.Equal(new[] { hand, other }, world.Meshes(world.GirlRig, 52, 53));
+        Assert.Equal(new[] { hand, other }, world.Meshes(world.GirlRig, GirlSlots.BagInHand, GirlSlots.BagOther));
     }
 
     [Theory]
-    [InlineData(true, "1", new[] { 33, 32, 31, 30 }, new string?[] { null, null, null, null })]
-    [InlineData(true, "3", new[] { 33, 32, 31, 30 }, new[] { "UpperArm_R", "UpperArm_L", null, null })]
-    [InlineData(false, "4", new[] { 37, 36, 35, 34 }, new[] { "UpperArm_R", "UpperArm_L", "LowerArm_R", "LowerArm_L" })]
-    [InlineData(false, "3", new[] { 37, 36, 35, 34 }, new[] { "UpperArm_R", "UpperArm_L", null, null })]
-    public void Shirt_sleeves_fill_the_current_pose_only_and_the_other_family_keeps_its_sleeves(bool park, string variant, int[] arms, string?[] pieces)
+    [InlineData(true, "1", new string?[] { null, null, null, null })]
+    [InlineData(true, "3", new[] { "UpperArm_R", "UpperArm_L", null, null })]
+    [InlineData(false, "4", new[] { "UpperArm_R", "UpperArm_L", "LowerArm_R", "LowerArm_L" })]
+    [InlineData(false, "3", new[] { "UpperArm_R", "UpperArm_L", null, null })]
+    public void Shirt_sleeves_fill_the_current_pose_only_and_the_other_family_keeps_its_sleeves(bool park, string variant, string?[] pieces)
     {
         using var world = new DressingWorld(park: !park);
         world.Wear("Shirt", "Shirt_9", "2");
-        int[] otherArms = park ? new[] { 37, 36, 35, 34 } : new[] { 33, 32, 31, 30 };
+        var arms = DressingWorld.GirlShirtArms(park);
+        var otherArms = DressingWorld.GirlShirtArms(!park);
         var otherBefore = world.Meshes(world.GirlRig, otherArms);
         GlobalVariables.modePark = park;
         world.Manager.ShowPoseFamily();
@@ -72,7 +75,7 @@ public class GirlSlotRuleTests
 
         var expected = pieces.Select(p => p == null ? null : "Outfits/Female/Shirt/Shirt_4/Outfit_Shirt_" + p);
         Assert.Equal(expected, world.Meshes(world.GirlRig, arms));
-        Assert.Equal("Outfits/Female/Shirt/Shirt_4/Outfit_Shirt_Body", world.Mesh(world.GirlRig, 29));
+        Assert.Equal("Outfits/Female/Shirt/Shirt_4/Outfit_Shirt_Body", world.Mesh(world.GirlRig, GirlSlots.ShirtBody));
         Assert.Equal(otherBefore, world.Meshes(world.GirlRig, otherArms));
         Assert.All(otherBefore, m => Assert.StartsWith("Outfits/Female/Shirt/Shirt_9/", m));
     }
@@ -86,8 +89,9 @@ public class GirlSlotRuleTests
         world.Wear("Jacket", "Jacket_3", "3");
 
         const string J = "Outfits/Female/Jacket/Jacket_3/Outfit_Jacket_";
-        Assert.Equal(new[] { J + "UpperArm_R", J + "UpperArm_L", null, null, J + "Body" }, world.Meshes(world.GirlRig, 47, 46, 45, 44, 39));
-        Assert.Equal(new string?[] { null, null, null, null }, world.Meshes(world.GirlRig, 43, 42, 41, 40));
+        Assert.Equal(new[] { J + "UpperArm_R", J + "UpperArm_L", null, null, J + "Body" },
+            world.Meshes(world.GirlRig, [.. DressingWorld.GirlJacketArms(park: false), GirlSlots.JacketBody]));
+        Assert.Equal(new string?[] { null, null, null, null }, world.Meshes(world.GirlRig, DressingWorld.GirlJacketArms(park: true)));
         Assert.Equal(new[] { "Shirt=Shirt_2", "Jacket=Jacket_3" }, world.Parts(world.Girl));
     }
 
@@ -95,7 +99,7 @@ public class GirlSlotRuleTests
     [InlineData(true, "4", null, null, "UpperArm_R", "UpperArm_L", "Body", "Belt", null)]
     [InlineData(true, "2", null, null, null, null, "Body", null, "Back")]
     [InlineData(false, "1", null, null, null, null, "Body", null, null)]
-    public void Dress_variants_fill_slots_28_down_to_22(bool park, string variant, params string?[] pieces)
+    public void Dress_variants_fill_every_dress_slot_by_variant_and_pose(bool park, string variant, params string?[] pieces)
     {
         using var world = new DressingWorld(park: park);
         world.Wear("Dress", "Dress_6", "5");
@@ -103,7 +107,7 @@ public class GirlSlotRuleTests
         world.Wear("Dress", "Dress_7", variant);
 
         var expected = pieces.Select(p => p == null ? null : "Outfits/Female/Dress/Dress_7/Outfit_Dress_" + p);
-        Assert.Equal(expected, world.Meshes(world.GirlRig, 28, 27, 26, 25, 24, 23, 22));
+        Assert.Equal(expected, world.Meshes(world.GirlRig, DressingWorld.GirlDressSlots));
     }
 
     [Fact]
@@ -111,15 +115,15 @@ public class GirlSlotRuleTests
     {
         using var world = new DressingWorld(park: false);
         world.Wear("Dress", "Dress_6", "2");
-        var before = world.Meshes(world.GirlRig, 28, 27, 26, 25, 24, 23, 22);
+        var before = world.Meshes(world.GirlRig, DressingWorld.GirlDressSlots);
         world.Wear("Shirt", "Shirt_2", "2");
         world.Wear("Dress", "Dress_6", "2");
 
         world.Wear("Dress", "Dress_7", "4");
 
-        Assert.Equal(before, world.Meshes(world.GirlRig, 28, 27, 26, 25, 24, 23, 22));
+        Assert.Equal(before, world.Meshes(world.GirlRig, DressingWorld.GirlDressSlots));
         Assert.Equal(new[] { "Dress=Dress_7" }, world.Parts(world.Girl));
-        Assert.Null(world.Mesh(world.GirlRig, 29));
+        Assert.Null(world.Mesh(world.GirlRig, GirlSlots.ShirtBody));
     }
 
     [Fact]
@@ -131,13 +135,13 @@ public class GirlSlotRuleTests
         world.Sheets["Outfits/Female/Mouth/Mouth"] = new[] { DressingWorld.NamedSprite("Mouth_1"), first, last };
         var brow = DressingWorld.NamedSprite("Eyebrows_3");
         world.Sheets["Outfits/Female/Eyebrows/Eyebrows"] = new[] { brow };
-        var mouth = RigSlots.FaceRenderer(world.GirlRig, 0);
+        var mouth = RigSlots.FaceRenderer(world.GirlRig, GirlSlots.FaceMouth);
 
         world.Wear("Mouth", "Mouth_2");
         Assert.Same(last, mouth.sprite);
         world.Wear("Eyebrows", "Eyebrows_3");
-        Assert.Same(brow, RigSlots.FaceRenderer(world.GirlRig, 3, 0).sprite);
-        Assert.Same(brow, RigSlots.FaceRenderer(world.GirlRig, 3, 1).sprite);
+        Assert.Same(brow, RigSlots.FaceRenderer(world.GirlRig, GirlSlots.FaceEyebrows, 0).sprite);
+        Assert.Same(brow, RigSlots.FaceRenderer(world.GirlRig, GirlSlots.FaceEyebrows, 1).sprite);
 
         world.Wear("Mouth", "Mouth_9");
         Assert.Null(mouth.sprite);
@@ -153,7 +157,7 @@ public class GirlSlotRuleTests
 
         world.Wear("Earrings", "Earrings_2");
 
-        Assert.Equal(new[] { "Outfits/Female/Earrings/Earrings_2_L", null }, world.Meshes(world.GirlRig, 50, 51));
+        Assert.Equal(new[] { "Outfits/Female/Earrings/Earrings_2_L", null }, world.Meshes(world.GirlRig, GirlSlots.EarringLeft, GirlSlots.EarringRight));
         Assert.Equal("Earrings=Earrings_2", Assert.Single(world.Parts(world.Girl)));
         Assert.DoesNotContain(Log.Recent, l => l.level == LogLevel.Error);
     }
@@ -172,7 +176,7 @@ public class GirlSlotRuleTests
             "Outfits/Female/Shirt/Shirt_5/Outfit_Shirt_UpperArm_R", "Outfits/Female/Shirt/Shirt_5/Outfit_Shirt_UpperArm_L",
             "Outfits/Female/Shirt/Shirt_2/Outfit_Shirt_LowerArm_R", "Outfits/Female/Shirt/Shirt_2/Outfit_Shirt_LowerArm_L",
             "Outfits/Female/Shirt/Shirt_2/Outfit_Shirt_Body",
-        }, world.Meshes(world.GirlRig, 33, 32, 31, 30, 29));
+        }, world.Meshes(world.GirlRig, [.. DressingWorld.GirlShirtArms(park: true), GirlSlots.ShirtBody]));
         Assert.Equal("Shirt=Shirt_2", Assert.Single(world.Parts(world.Girl)));
         Assert.Equal(2, GlobalVariables.moves);
         Assert.Single(Log.Recent, l => l.level == LogLevel.Error && l.text.Contains("Outfit_Shirt_LowerArm_R"));
@@ -184,6 +188,6 @@ public class GirlSlotRuleTests
         using var world = new DressingWorld();
         world.Wear("Beard", "Beard_1");
         Assert.Equal("Beard=Beard_1", Assert.Single(world.Parts(world.Girl)));
-        Assert.All(Enumerable.Range(1, 54), child => Assert.Null(world.Mesh(world.GirlRig, child)));
+        Assert.All(DressingWorld.GirlSlotChildren, child => Assert.Null(world.Mesh(world.GirlRig, child)));
     }
 }

@@ -10,13 +10,14 @@ public class RemoveCategoryTests
         GlobalVariables.modePark = false;
         world.Wear("Jacket", "Jacket_1", "2");
         world.Wear("Scarf", "Scarf_1");
-        world.Slot(world.GirlRig, 40).color = DressingWorld.Palette[2];
+        world.Slot(world.GirlRig, GirlSlots.JacketLowerArmLeftPark).color = DressingWorld.Palette[2];
         int moves = GlobalVariables.moves;
 
         world.Girl.RemoveCat("Jacket");
 
-        Assert.All(new[] { 39, 40, 41, 42, 43, 44, 45, 46, 47 }, c => Assert.Null(world.Mesh(world.GirlRig, c)));
-        Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, 40));
+        int[] jacket = [GirlSlots.JacketBody, .. DressingWorld.GirlJacketArms(park: true), .. DressingWorld.GirlJacketArms(park: false)];
+        Assert.All(jacket, c => Assert.Null(world.Mesh(world.GirlRig, c)));
+        Assert.Equal(DressingWorld.Palette[2], world.Tint(world.GirlRig, GirlSlots.JacketLowerArmLeftPark));
         Assert.Equal(new[] { "Scarf=Scarf_1" }, world.Parts(world.Girl));
         Assert.Equal(moves, GlobalVariables.moves);
     }
@@ -31,7 +32,7 @@ public class RemoveCategoryTests
         world.Girl.RemoveCat("Shirt");
 
         Assert.Equal(new[] { "Socks=Socks_1" }, world.Parts(world.Girl));
-        Assert.Equal("Outfits/Female/Shirt/Shirt_2/Outfit_Shirt_Body", world.Mesh(world.GirlRig, 29));
+        Assert.Equal("Outfits/Female/Shirt/Shirt_2/Outfit_Shirt_Body", world.Mesh(world.GirlRig, GirlSlots.ShirtBody));
     }
 
     [Theory]
@@ -50,10 +51,15 @@ public class RemoveCategoryTests
     }
 
     [Theory]
-    [InlineData("Beard", new[] { 20 })]
-    [InlineData("Flowers", new[] { 43 })]
-    [InlineData("Jacket", new[] { 32, 33, 34, 35, 36, 37, 38, 39, 40 })]
-    [InlineData("Tie", new[] { 22 })]
+    [InlineData("Beard", new[] { BoySlots.Beard })]
+    [InlineData("Flowers", new[] { BoySlots.Flowers })]
+    [InlineData("Jacket", new[]
+    {
+        BoySlots.JacketBody, BoySlots.JacketLowerArmLeftPark, BoySlots.JacketLowerArmRightPark, BoySlots.JacketUpperArmLeftPark,
+        BoySlots.JacketUpperArmRightPark, BoySlots.JacketLowerArmLeftRestaurant, BoySlots.JacketLowerArmRightRestaurant,
+        BoySlots.JacketUpperArmLeftRestaurant, BoySlots.JacketUpperArmRightRestaurant,
+    })]
+    [InlineData("Tie", new[] { BoySlots.Tie })]
     public void Removing_a_boy_category_empties_its_slots(string cat, int[] slots)
     {
         using var world = new DressingWorld();
@@ -66,7 +72,7 @@ public class RemoveCategoryTests
         world.Boy.RemoveCat(cat);
 
         Assert.All(slots, c => Assert.Null(world.Mesh(world.BoyRig, c)));
-        Assert.Equal("Outfits/Male/Glasses/Glasses_1", world.Mesh(world.BoyRig, 16));
+        Assert.Equal("Outfits/Male/Glasses/Glasses_1", world.Mesh(world.BoyRig, BoySlots.Glasses));
         Assert.Equal(new[] { "Glasses=Glasses_1" }, world.Parts(world.Boy));
     }
 }

@@ -47,9 +47,9 @@ public class ShippedRigDressingTests : IDisposable
 
         Assert.Empty(Problems());
         Assert.Equal(design.girl.listOfParts.Select(p => p.catName).Distinct().Count(), manager.couple.girl.listOfParts.Count);
-        Assert.NotNull(RigSlots.FaceRenderer(manager.girlBody!, 0).sprite);
+        Assert.NotNull(RigSlots.FaceRenderer(manager.girlBody!, GirlSlots.FaceMouth).sprite);
         var shoes = design.girl.listOfParts.Single(p => p.catName == "Shoes");
-        Assert.Equal(GlobalVariables.listOfColors![shoes.colorId], RigSlots.Slot(manager.girlBody!, 49).color);
+        Assert.Equal(GlobalVariables.listOfColors![shoes.colorId], RigSlots.Slot(manager.girlBody!, GirlSlots.Shoes).color);
     }
 
     [Fact]

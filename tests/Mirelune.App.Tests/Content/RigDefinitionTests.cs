@@ -26,10 +26,10 @@ public sealed class RigDefinitionTests
     public void Every_child_index_of_both_rigs_is_a_slot_bound_to_a_bone_of_its_skeleton()
     {
         Assert.Equal("girlBody", girl.name);
-        Assert.Equal(55, girl.transform.childCount);
-        Assert.Equal(45, boy.transform.childCount);
+        Assert.Equal(GirlSlots.Count, girl.transform.childCount);
+        Assert.Equal(BoySlots.Count, boy.transform.childCount);
         var unbound = new List<string>();
-        foreach (var (rig, last) in new[] { (girl, 54), (boy, 43) })
+        foreach (var (rig, last) in new[] { (girl, GirlSlots.Glasses), (boy, BoySlots.Flowers) })
             for (int i = 1; i <= last; i++)
             {
                 var slot = rig.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>();
@@ -40,14 +40,14 @@ public sealed class RigDefinitionTests
                         if (slot.skeleton.GetBone(bone) == null) unbound.Add($"{rig.name} {i}: bone {bone}");
             }
         Assert.Empty(unbound);
-        for (int i = 1; i <= 12; i++) Assert.NotNull(girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
-        for (int i = 1; i <= 15; i++) Assert.NotNull(boy.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
+        for (int i = GirlSlots.BodyHead; i <= GirlSlots.BodyLegRight; i++) Assert.NotNull(girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
+        for (int i = BoySlots.BodyHead; i <= BoySlots.BodyHandRightRestaurant; i++) Assert.NotNull(boy.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.mesh);
     }
 
     [Fact]
-    public void Boy_child_44_is_a_hidden_plain_child_holding_the_shoe_trim()
+    public void The_boys_shoe_extra_is_a_hidden_plain_child_holding_the_shoe_trim()
     {
-        var extra = boy.transform.GetChild(44).gameObject;
+        var extra = boy.transform.GetChild(BoySlots.ShoeExtra).gameObject;
         Assert.Null(extra.GetComponent<SpriteMeshSlot>());
         Assert.False(extra.activeSelf);
         Assert.NotNull(extra.GetComponentInChildren<SpriteMeshSlot>(includeInactive: true)!.mesh);
@@ -58,8 +58,8 @@ public sealed class RigDefinitionTests
     {
         var face = RigSlots.GirlFace(girl);
         Assert.Same(girl.GetComponent<BodyRig>()!.face, face);
-        Assert.NotNull(face.GetChild(0).gameObject.GetComponent<SpriteRenderer>());
-        foreach (var group in new[] { 3, 4 })
+        Assert.NotNull(face.GetChild(GirlSlots.FaceMouth).gameObject.GetComponent<SpriteRenderer>());
+        foreach (var group in new[] { GirlSlots.FaceEyebrows, GirlSlots.FaceEyeshadow })
         {
             var node = face.GetChild(group);
             Assert.Equal(2, node.childCount);
@@ -102,7 +102,7 @@ public sealed class RigDefinitionTests
     {
         // her forearms cross in front of her at the table; locks drawn over them would cover the hands
         int Order(int i) => girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.sortingOrder;
-        int locks = Math.Max(Order(13), Order(14));
+        int locks = Math.Max(Order(GirlSlots.LongHairMiddleLeft), Order(GirlSlots.LongHairMiddleRight));
         Assert.Empty(AvatarCategories.RestModeGirl.Where(i => Order(i) <= locks));
     }
 

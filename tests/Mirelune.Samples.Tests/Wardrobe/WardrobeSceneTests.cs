@@ -22,11 +22,11 @@ public class WardrobeSceneTests
         {
             var m = SC.avatarManager!;
             Assert.DoesNotContain(Log.Recent, l => l.level == LogLevel.Error);
-            Assert.NotNull(RigSlots.Slot(m.girlBody!, 24).mesh);   // the park design's dress
-            Assert.NotNull(RigSlots.Slot(m.girlBody!, 16).mesh);   // long hair, front
-            Assert.NotNull(RigSlots.Slot(m.boyBody!, 23).mesh);    // shirt body, park piece
-            Assert.True(m.boyBody!.transform.GetChild(44).gameObject.activeSelf); // "Shoes_5"
-            Assert.NotNull(RigSlots.GirlFace(m.girlBody!).GetChild(0).gameObject.GetComponent<SpriteRenderer>()!.sprite);
+            Assert.NotNull(RigSlots.Slot(m.girlBody!, GirlSlots.DressBody).mesh);   // the park design's dress
+            Assert.NotNull(RigSlots.Slot(m.girlBody!, GirlSlots.LongHairFront).mesh);
+            Assert.NotNull(RigSlots.Slot(m.boyBody!, BoySlots.ShirtBody).mesh);
+            Assert.True(m.boyBody!.transform.GetChild(BoySlots.ShoeExtra).gameObject.activeSelf); // the design's shoes are "Shoes_5"
+            Assert.NotNull(RigSlots.FaceRenderer(m.girlBody!, GirlSlots.FaceMouth).sprite);
         }
         finally
         {

@@ -1,3 +1,5 @@
+using Mirelune.App;
+
 namespace Mirelune.ArtForge.Characters.Catalog;
 
 /// <summary>
@@ -12,25 +14,30 @@ public static class PieceTable
 
     static readonly Dictionary<string, Entry[]> Girl = new()
     {
-        ["Hair"] = new[] { E(15, "/Hair_Back"), E(13, "/Hair_Middle_L"), E(14, "/Hair_Middle_R"), E(16, "/Hair_Front") },
-        ["Socks"] = new[] { E(19, "") },
-        ["Skirt"] = new[] { E(20, "") },
-        ["Pants"] = new[] { E(21, "") },
+        ["Hair"] = new[]
+        {
+            E(GirlSlots.LongHairBack, "/Hair_Back"), E(GirlSlots.LongHairMiddleLeft, "/Hair_Middle_L"),
+            E(GirlSlots.LongHairMiddleRight, "/Hair_Middle_R"), E(GirlSlots.LongHairFront, "/Hair_Front"),
+        },
+        ["Socks"] = new[] { E(GirlSlots.Socks, "") },
+        ["Skirt"] = new[] { E(GirlSlots.Skirt, "") },
+        ["Pants"] = new[] { E(GirlSlots.Pants, "") },
         ["Dress"] = new[]
         {
-            E(22, "/Outfit_Dress_Back"), E(24, "/Outfit_Dress_Body"), E(23, "/Outfit_Dress_Belt"),
-            E(27, "/Outfit_Dress_LowerArm_L", "park"), E(28, "/Outfit_Dress_LowerArm_R", "park"),
-            E(25, "/Outfit_Dress_UpperArm_L", "park"), E(26, "/Outfit_Dress_UpperArm_R", "park"),
+            E(GirlSlots.DressBack, "/Outfit_Dress_Back"), E(GirlSlots.DressBody, "/Outfit_Dress_Body"), E(GirlSlots.DressBelt, "/Outfit_Dress_Belt"),
+            E(GirlSlots.DressLowerArmLeft, "/Outfit_Dress_LowerArm_L", "park"), E(GirlSlots.DressLowerArmRight, "/Outfit_Dress_LowerArm_R", "park"),
+            E(GirlSlots.DressUpperArmLeft, "/Outfit_Dress_UpperArm_L", "park"), E(GirlSlots.DressUpperArmRight, "/Outfit_Dress_UpperArm_R", "park"),
         },
-        ["Shirt"] = Arms(29, "/Outfit_Shirt_Body", "/Outfit_Shirt_", 30, 34),
-        ["Jacket"] = Arms(39, "/Outfit_Jacket_Body", "/Outfit_Jacket_", 40, 44),
-        ["Scarf"] = new[] { E(48, "") },
-        ["Shoes"] = new[] { E(49, "") },
-        ["Earrings"] = new[] { E(50, "_L"), E(51, "_R") },
-        ["Bags"] = new[] { E(53, ""), },
-        ["Glasses"] = new[] { E(54, "") },
+        ["Shirt"] = Arms(GirlSlots.ShirtBody, "/Outfit_Shirt_Body", "/Outfit_Shirt_", GirlSlots.ShirtLowerArmLeftPark, GirlSlots.ShirtLowerArmLeftRestaurant),
+        ["Jacket"] = Arms(GirlSlots.JacketBody, "/Outfit_Jacket_Body", "/Outfit_Jacket_", GirlSlots.JacketLowerArmLeftPark, GirlSlots.JacketLowerArmLeftRestaurant),
+        ["Scarf"] = new[] { E(GirlSlots.Scarf, "") },
+        ["Shoes"] = new[] { E(GirlSlots.Shoes, "") },
+        ["Earrings"] = new[] { E(GirlSlots.EarringLeft, "_L"), E(GirlSlots.EarringRight, "_R") },
+        ["Bags"] = new[] { E(GirlSlots.BagOther, ""), },
+        ["Glasses"] = new[] { E(GirlSlots.Glasses, "") },
     };
 
+    /// <summary>A body piece and two families of four sleeves, each family numbered lower left, lower right, upper left, upper right from its first slot.</summary>
     static Entry[] Arms(int body, string bodySuffix, string prefix, int park, int rest) => new[]
     {
         E(body, bodySuffix),
@@ -51,16 +58,16 @@ public static class PieceTable
 
     static readonly Dictionary<string, Entry[]> Boy = new()
     {
-        ["Glasses"] = new[] { E(16, "") },
-        ["Hair"] = new[] { E(19, "_Back"), E(17, "") },
-        ["Beard"] = new[] { E(20, "") },
-        ["Scarf"] = new[] { E(21, "") },
-        ["Tie"] = new[] { E(22, "", "rest") },
-        ["Shirt"] = BoyArms(23, "", 24, 28),
-        ["Jacket"] = BoyArms(32, "Jacket_", 33, 37),
-        ["Pants"] = new[] { E(41, "") },
-        ["Shoes"] = new[] { E(42, "") },
-        ["Flowers"] = new[] { E(43, "") },
+        ["Glasses"] = new[] { E(BoySlots.Glasses, "") },
+        ["Hair"] = new[] { E(BoySlots.LongHairBack, "_Back"), E(BoySlots.ShortHair, "") },
+        ["Beard"] = new[] { E(BoySlots.Beard, "") },
+        ["Scarf"] = new[] { E(BoySlots.Scarf, "") },
+        ["Tie"] = new[] { E(BoySlots.Tie, "", "rest") },
+        ["Shirt"] = BoyArms(BoySlots.ShirtBody, "", BoySlots.ShirtLowerArmLeftPark, BoySlots.ShirtLowerArmLeftRestaurant),
+        ["Jacket"] = BoyArms(BoySlots.JacketBody, "Jacket_", BoySlots.JacketLowerArmLeftPark, BoySlots.JacketLowerArmLeftRestaurant),
+        ["Pants"] = new[] { E(BoySlots.Pants, "") },
+        ["Shoes"] = new[] { E(BoySlots.Shoes, "") },
+        ["Flowers"] = new[] { E(BoySlots.Flowers, "") },
     };
 
     public static IReadOnlyList<Entry> For(bool girl, string category)

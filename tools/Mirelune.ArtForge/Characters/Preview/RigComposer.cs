@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.App;
 using Mirelune.ArtForge.Characters.Catalog;
 using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Rig;
@@ -34,9 +35,10 @@ public sealed class RigComposer
             {
                 if (e.Family != "both" && e.Family != family) continue;
                 int child = e.Child;
-                if (outfit.Girl && cat == "Bags" && variant == "hand") child = 52;
-                if (outfit.Girl && cat == "Hair" && variant.StartsWith("short")) child = e.Child == 15 ? 17 : e.Child == 16 ? 18 : e.Child;
-                if (!outfit.Girl && cat == "Hair" && variant != "short") child = e.Child == 17 ? 18 : e.Child;
+                if (outfit.Girl && cat == "Bags" && variant == "hand") child = GirlSlots.BagInHand;
+                if (outfit.Girl && cat == "Hair" && variant.StartsWith("short"))
+                    child = e.Child switch { GirlSlots.LongHairBack => GirlSlots.ShortHairBack, GirlSlots.LongHairFront => GirlSlots.ShortHairFront, _ => e.Child };
+                if (!outfit.Girl && cat == "Hair" && variant != "short") child = e.Child == BoySlots.ShortHair ? BoySlots.LongHair : e.Child;
                 var slot = slots.First(s => s.Index == child);
                 string path = PieceTable.Prefix(outfit.Girl, cat) + item + e.Suffix;
                 var tint = cat switch { "Hair" or "Beard" => Tone.Hex(outfit.Hair), "Shoes" => Tone.Hex(outfit.Shoes), _ => SKColors.White };

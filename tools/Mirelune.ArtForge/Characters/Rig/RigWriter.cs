@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Mirelune.App;
 using Mirelune.ArtForge.Characters.Face;
 using Mirelune.ArtForge.Characters.Preview;
 using SkiaSharp;
@@ -38,7 +39,7 @@ public static class RigWriter
         if (!girl)
             children.Add(new JsonObject
             {
-                ["index"] = 44, ["name"] = "Shoes_Extra", ["bone"] = "Foot_L", ["family"] = "both", ["slot"] = false, ["active"] = false,
+                ["index"] = BoySlots.ShoeExtra, ["name"] = "Shoes_Extra", ["bone"] = "Foot_L", ["family"] = "both", ["slot"] = false, ["active"] = false,
                 ["children"] = new JsonArray(new JsonObject
                 {
                     ["name"] = "Trim", ["bone"] = "Foot_L", ["order"] = RigLayout.Order(false, "ShoeExtra"), ["slot"] = true, ["mesh"] = RigLayout.BoyShoeExtraMesh,
