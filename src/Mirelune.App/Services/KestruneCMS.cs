@@ -12,6 +12,7 @@ public sealed partial class KestruneCMS : Component, IPhoneMessageReceiver
     public const string ObjectName = nameof(KestruneCMS);
 
     static KestruneCMS? instance;
+    static World? instanceWorld;
     public static bool cmsReady;
     public static bool bannerReady;
 
@@ -22,7 +23,12 @@ public sealed partial class KestruneCMS : Component, IPhoneMessageReceiver
     {
         get
         {
-            if (instance == null || !instance) instance = GameObject.FindObjectOfType<KestruneCMS>();
+            // A cached instance of an earlier world (a host started afresh) is not this world's.
+            if (instance == null || !instance || instanceWorld != World.Current)
+            {
+                instance = GameObject.FindObjectOfType<KestruneCMS>();
+                instanceWorld = World.Current;
+            }
             return instance;
         }
     }
@@ -30,12 +36,14 @@ public sealed partial class KestruneCMS : Component, IPhoneMessageReceiver
     protected override void Awake()
     {
         // One bridge per process: a scene built again brings a second one, which steps aside.
-        if (instance != null && instance && instance != this && instance.gameObject.sceneName == "DontDestroyOnLoad")
-        {
-            Destroy(gameObject);
-            return;
-        }
+        foreach (var other in GameObject.FindObjectsOfType<KestruneCMS>())
+            if (other != this && other.gameObject.sceneName == "DontDestroyOnLoad")
+            {
+                Destroy(gameObject);
+                return;
+            }
         instance = this;
+        instanceWorld = World.Current;
         gameObject.name = ObjectName;
         if (transferObjectsBetweenScenes) DontDestroyOnLoad(gameObject);
     }

@@ -20,6 +20,7 @@ public sealed class SoundManager : Component
     public AudioMixerSnapshot? muteSnapshot, unmuteSnapshot;
     public bool mute = true;
     static SoundManager? instance;
+    static World? instanceWorld;
     public List<GameObject> muteButtons = new();
     public List<GameObject> unmuteButtons = new();
 
@@ -31,19 +32,26 @@ public sealed class SoundManager : Component
     {
         get
         {
-            if (instance == null || !instance) instance = GameObject.FindObjectOfType<SoundManager>();
+            // A cached instance of an earlier world (a host started afresh) is not this world's.
+            if (instance == null || !instance || instanceWorld != World.Current)
+            {
+                instance = GameObject.FindObjectOfType<SoundManager>();
+                instanceWorld = World.Current;
+            }
             return instance;
         }
     }
 
     protected override void Awake()
     {
-        if (instance != null && instance && instance != this && instance.gameObject.sceneName == "DontDestroyOnLoad")
-        {
-            Destroy(gameObject);
-            return;
-        }
+        foreach (var other in GameObject.FindObjectsOfType<SoundManager>())
+            if (other != this && other.gameObject.sceneName == "DontDestroyOnLoad")
+            {
+                Destroy(gameObject);
+                return;
+            }
         instance = this;
+        instanceWorld = World.Current;
         DontDestroyOnLoad(gameObject);
     }
 
@@ -59,6 +67,12 @@ public sealed class SoundManager : Component
 
     void OnSceneLoaded(Scene scene)
     {
+        // A host started afresh leaves this manager behind in the old world.
+        if (instanceWorld != World.Current || instance != this)
+        {
+            SceneManager.sceneLoaded -= OnSceneLoaded;
+            return;
+        }
         if (scene.name == LoadingSceneName) return;
         WireMuteButtons();
         ApplyStored();

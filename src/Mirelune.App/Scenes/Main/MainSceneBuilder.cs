@@ -45,7 +45,8 @@ public static class MainSceneBuilder
         if (KestruneCMS.Instance == null) new GameObject(KestruneCMS.ObjectName).AddComponent<KestruneCMS>();
 
         var canvas = UiFactory.ScreenCanvas("Canvas");
-        EventSystem.current?.gameObject.AddComponent<EventTest>();
+        // The event system wakes with the scene, so it is not current yet: find it.
+        GameObject.FindObjectOfType<EventSystem>()?.gameObject.AddComponent<EventTest>();
         var root = canvas.transform;
 
         var editor = EditorMenuBuilder.Build(root, stage.Target);

@@ -1,0 +1,87 @@
+using Mirelune.Engine;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App.Tests.Menus;
+
+/// <summary>
+/// The scene "main" on the headless host over the shipped resources, a fresh data folder, and a phone
+/// side that records every activity call and quit request. Acts through the same entry points a finger
+/// or the back key uses.
+/// </summary>
+public sealed class MainSceneWorld : IDisposable
+{
+    public sealed class RecordingActivity : IPhoneActivity
+    {
+        public readonly List<(string method, object[] args)> Calls = new();
+        public void CallMethod(string methodName, object[] args) => Calls.Add((methodName, args));
+        public bool Called(string method, params object[] args) => Calls.Any(c => c.method == method && c.args.SequenceEqual(args));
+    }
+
+    public readonly HeadlessHost Host;
+    public readonly string DataFolder;
+    public readonly RecordingActivity Activity = new();
+    public readonly LoggingSystemServices System = new();
+
+    public MainSceneWorld(Action<string>? prepareData = null)
+    {
+        DataFolder = Path.Combine(Path.GetTempPath(), "mirelune-main-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        prepareData?.Invoke(DataFolder);
+        Log.ConsoleEnabled = false;
+        Log.ClearRecent();
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        GlobalVariables.ResetForTests();
+        KestruneCMS.ResetForTests();
+        Input.ResetForTests();
+        Host = new HeadlessHost(forgetScenes: true);
+        Engine.DataFolder.Path = DataFolder;
+        Settings.Open(DataFolder);
+        PhoneServices.CurrentActivity = () => Activity;
+        PhoneServices.System = System;
+        SceneManager.Register(MainSceneBuilder.SceneName, MainSceneBuilder.Build);
+        Host.LoadScene(MainSceneBuilder.SceneName);
+        Settle();
+    }
+
+    public MenuManager Menus => SC.menuManager!;
+
+    public Menu Panel(string name) => GameObject.FindIncludingInactive("Canvas/" + name)!.GetComponent<Menu>()!;
+
+    /// <summary>Lets the open and close animations finish.</summary>
+    public void Settle() => Host.RunSeconds(0.6f);
+
+    /// <summary>Taps the button at a path below "Canvas" (it must be shown and interactable), then lets the panels settle.</summary>
+    public void Tap(string path)
+    {
+        var go = GameObject.Find("Canvas/" + path) ?? throw new InvalidOperationException($"'{path}' is not shown");
+        go.GetComponent<Button>()!.Press();
+        Settle();
+    }
+
+    /// <summary>Presses and releases the phone's back key, then lets the panels settle.</summary>
+    public void Back()
+    {
+        RawInput.BeginFrame();
+        RawInput.SetKey(KeyCode.Escape, true);
+        Host.Step();
+        RawInput.BeginFrame();
+        RawInput.SetKey(KeyCode.Escape, false);
+        Host.Step();
+        Settle();
+    }
+
+    /// <summary>Names of the panels whose object is active, back to front.</summary>
+    public string[] ActivePanels() =>
+        GameObject.Find("Canvas")!.GetComponentsInChildren<Menu>().Select(m => m.name).ToArray();
+
+    public string[] History => Menus.menuHistory.Select(m => m.name).ToArray();
+
+    public void Dispose()
+    {
+        PhoneServices.CurrentActivity = () => null;
+        PhoneServices.System = new LoggingSystemServices();
+        GlobalVariables.ResetForTests();
+        try { Directory.Delete(DataFolder, true); } catch (IOException) { }
+    }
+}
