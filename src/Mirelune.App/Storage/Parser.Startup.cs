@@ -23,17 +23,27 @@ public static partial class Parser
         catch (Exception e) { Log.Error("Reading the saved designs failed: " + e.Message); }
     }
 
+    /// <summary>The name the saved-design index is moved to by the one-time clearing.</summary>
+    public const string ClearedIndexName = "SavedItems.xml.old";
+
     /// <summary>
-    /// Once per install: store the marker first (so a failed delete is not retried), then delete the
-    /// saved-design index and empty both saved lists. The design folders stay on disk.
+    /// Once per install: store the marker first (so a failed move is not retried), then move the saved-design
+    /// index aside (to <see cref="ClearedIndexName"/>) and empty both saved lists. The design folders stay on
+    /// disk. When the settings file was damaged and set aside, the marker's absence proves nothing, so the
+    /// index is kept: the marker is stored and the saves load as they are.
     /// </summary>
     public static void DeleteOldSaves()
     {
         if (Settings.HasKey(OldSavesClearedKey)) return;
         Settings.SetInt(OldSavesClearedKey, 0);
         Settings.Save();
+        if (Settings.WasSetAside)
+        {
+            Log.Warning("The settings were damaged and started empty; the saved designs are kept as they are.");
+            return;
+        }
         var index = GetDataPath(false) + "/SavedItems.xml";
-        if (File.Exists(index)) File.Delete(index);
+        if (File.Exists(index)) File.Move(index, GetDataPath(false) + "/" + ClearedIndexName, overwrite: true);
         GlobalVariables.listOfSavedDesigns = new List<SavedDesign>();
         GlobalVariables.listOfSavedAvatars = new List<AvatarCouple>();
     }

@@ -26,6 +26,12 @@ public static class Settings
 
     static SettingsStore Store => store ??= SettingsStore.Load(System.IO.Path.Combine(DataFolder.Path, FileName));
 
+    /// <summary>
+    /// True when the file read at open was damaged and set aside, so the settings started empty: a missing
+    /// key then says nothing about what was stored before.
+    /// </summary>
+    public static bool WasSetAside { get { lock (gate) return Store.setAside; } }
+
     public static bool HasKey(string key) { lock (gate) return Store.values.ContainsKey(Key(key)); }
 
     public static int GetInt(string key, int defaultValue = 0)

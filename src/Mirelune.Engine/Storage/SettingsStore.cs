@@ -7,6 +7,9 @@ internal sealed class SettingsStore
     public readonly Dictionary<string, object> values;
     public bool dirty;
 
+    /// <summary>True when the file was there but unusable, and was set aside: what it held is unknown.</summary>
+    public bool setAside;
+
     /// <summary>Test seam: runs after the temp file is on disk and before it replaces the old file.</summary>
     internal static Action<string>? beforeReplace;
 
@@ -36,7 +39,7 @@ internal sealed class SettingsStore
         {
             problem = "it could not be read: " + e.Message;
         }
-        var store = new SettingsStore(file, new Dictionary<string, object>());
+        var store = new SettingsStore(file, new Dictionary<string, object>()) { setAside = true };
         Log.Error($"Settings file '{file}' is unusable ({problem}); starting with empty settings. {store.SetAside()}");
         return store;
     }

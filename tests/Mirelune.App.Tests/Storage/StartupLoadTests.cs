@@ -19,6 +19,7 @@ public class StartupLoadTests
         Settings.Open(box.DataFolder);
         Assert.True(Settings.HasKey("V2"));
         Assert.False(File.Exists(Path.Combine(box.DataFolder, "SavedItems.xml")));
+        Assert.Equal(OneDesignIndex, File.ReadAllText(Path.Combine(box.DataFolder, Parser.ClearedIndexName)));
         Assert.True(File.Exists(design));
         Assert.Empty(GlobalVariables.listOfSavedDesigns!);
         Assert.Empty(GlobalVariables.listOfSavedAvatars!);
@@ -54,5 +55,28 @@ public class StartupLoadTests
         Assert.Empty(GlobalVariables.listOfColors!);
         Assert.Contains(Log.Recent, l => l.level == LogLevel.Error && l.text.Contains("XML/Colors"));
         Assert.Single(GlobalVariables.listOfSavedAvatars!);
+    }
+
+    [Theory]
+    [InlineData("{\"mute\": \"False\", \"AvatarId\": }")]     // one bad value
+    [InlineData("not json at all")]
+    public void A_damaged_settings_file_does_not_make_the_clearing_drop_the_saved_designs(string settings)
+    {
+        using var box = new StorageSandbox();
+        box.WriteFile("settings.json", settings);
+        box.WriteFile("SavedItems.xml", OneDesignIndex);
+        box.WriteFile("Design_1/Design.xml", OneDesign);
+        Settings.Open(box.DataFolder);
+        Assert.True(Settings.WasSetAside);
+
+        Parser.ParseXMLS();
+
+        Assert.Equal("Design_1", Assert.Single(GlobalVariables.listOfSavedDesigns!).name);
+        Assert.True(File.Exists(Path.Combine(box.DataFolder, "SavedItems.xml")));
+        Settings.Open(box.DataFolder);
+        Assert.True(Settings.HasKey("V2"));
+        Assert.False(Settings.WasSetAside);
+        Parser.ParseXMLS();
+        Assert.Single(GlobalVariables.listOfSavedDesigns!);
     }
 }
