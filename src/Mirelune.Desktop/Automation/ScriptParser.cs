@@ -12,7 +12,7 @@ public static class ScriptParser
 {
     public const string Help =
         "commands: tap PATH | drag PATH DX DY | wheel PATH N | key NAME | type TEXT | wait SECONDS | frames N | " +
-        "shot FILE | scene NAME | quit";
+        "shot FILE | windowshot FILE | framecount FILE | scene NAME | quit";
 
     public static List<ScriptCommand> Parse(string text)
     {
@@ -54,7 +54,7 @@ public static class ScriptParser
                 if (!int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0)
                     throw Fail(cmd, $"frames needs a positive whole number (got '{args[0]}')");
                 break;
-            case "shot" or "scene": Count(cmd, 1); break;
+            case "shot" or "windowshot" or "framecount" or "scene": Count(cmd, 1); break;
             case "quit": Count(cmd, 0); break;
             default:
                 if (!ScriptVerbs.All.ContainsKey(verb)) throw Fail(cmd, $"unknown command '{verb}'; {Help}{GameVerbs()}");

@@ -49,6 +49,13 @@ public sealed class ScriptRunner
             case "wait": Wait(ScriptParser.Number(cmd, 0)); break;
             case "frames": Frames(int.Parse(a[0])); break;
             case "shot": ShotFile.Write(host.ReadScreen(), a[0]); break;
+            case "windowshot":
+                ShotFile.Write(host.ReadWindow() ?? throw new ScriptException("windowshot needs the window (it has no meaning with --headless)"), a[0]);
+                break;
+            case "framecount":
+                var (ticks, drawn) = host.FrameCounts;
+                File.WriteAllText(a[0], $"{{\"ticks\": {ticks}, \"drawn\": {drawn}}}\n");
+                break;
             case "scene":
                 if (!SceneManager.IsRegistered(a[0]))
                     throw new ScriptException($"no scene '{a[0]}' (known: {string.Join(", ", SceneManager.RegisteredNames.Order())})");

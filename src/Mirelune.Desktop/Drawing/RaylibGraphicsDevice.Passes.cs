@@ -8,28 +8,23 @@ namespace Mirelune.Desktop.Drawing;
 
 public sealed partial class RaylibGraphicsDevice
 {
-    GpuTexture? currentTarget;
+    DrawTarget? currentTarget;
     RectF? currentClip;
     bool alphaOnly;
 
     void DrawPass(RenderPass pass)
     {
-        var target = pass.target == null ? screen.Ensure() : textures.Target(pass.target);
-        if (target == null) return;
+        var gpu = pass.target == null ? null : textures.Target(pass.target);
+        if (pass.target != null && gpu == null) return;
+        var target = gpu != null ? DrawTarget.Of(gpu) : ScreenOutput();
         BeginPass(target, pass.view);
-        if (pass.clearColor is { } c)
-        {
-            // Targets hold premultiplied colour, the clear colour included.
-            var k = new Mirelune.Engine.Color(c.r * c.a, c.g * c.a, c.b * c.a, c.a).ToColor32();
-            Rlgl.ClearColor(k.r, k.g, k.b, k.a);
-            Rlgl.ClearScreenBuffers();
-        }
+        if (pass.clearColor is { } c) Clear(target, c);
         var vertices = CollectionsMarshal.AsSpan(pass.vertices);
         var indices = CollectionsMarshal.AsSpan(pass.indices);
         foreach (var cmd in pass.commands)
         {
             if (cmd.indexCount <= 0) continue;
-            if (cmd.texture is RenderTarget rt && rt.nativeHandle == target)
+            if (cmd.texture is RenderTarget rt && gpu != null && rt.nativeHandle == gpu)
             {
                 Log.Warning($"Pass '{pass.label}' samples the render target it draws into; skipped.");
                 continue;
@@ -41,11 +36,26 @@ public sealed partial class RaylibGraphicsDevice
         }
     }
 
-    void BeginPass(GpuTexture target, RectF view)
+    /// <summary>The simulated screen: the window's letter-box while the window is shown, else the screen texture.</summary>
+    DrawTarget ScreenOutput() => Window is { } w ? w.Target : DrawTarget.Of(screen.Ensure());
+
+    /// <summary>Clears the pass's area (only the letter-box of the window) to premultiplied <paramref name="c"/>.</summary>
+    static void Clear(DrawTarget target, Mirelune.Engine.Color c)
+    {
+        var k = new Mirelune.Engine.Color(c.r * c.a, c.g * c.a, c.b * c.a, c.a).ToColor32();
+        Rlgl.ClearColor(k.r, k.g, k.b, k.a);
+        if (!target.IsWindow) { Rlgl.ClearScreenBuffers(); return; }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(target.X, target.Y, target.Width, target.Height);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
+    void BeginPass(DrawTarget target, RectF view)
     {
         EndPass();
-        Rlgl.EnableFramebuffer(target.framebufferId);
-        Rlgl.Viewport(0, 0, target.width, target.height);
+        if (target.Framebuffer != 0) Rlgl.EnableFramebuffer(target.Framebuffer); else Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(target.X, target.Y, target.Width, target.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(view.xMin, view.xMax, view.yMin, view.yMax, -1, 1);
@@ -56,16 +66,16 @@ public sealed partial class RaylibGraphicsDevice
 
     void EndPass()
     {
-        if (currentTarget == null) return;
+        if (currentTarget is not { } target) return;
         Rlgl.DrawRenderBatchActive();
-        SetClip(null, default, currentTarget);
+        SetClip(null, default, target);
         SetAlphaOnly(false);
         Rlgl.DisableFramebuffer();
         currentTarget = null;
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
-    void SetState(EngineBlend blend, RectF? clip, RectF view, GpuTexture target)
+    void SetState(EngineBlend blend, RectF? clip, RectF view, DrawTarget target)
     {
         SetClip(clip, view, target);
         SetAlphaOnly(blend == EngineBlend.AlphaWrite);
@@ -80,15 +90,15 @@ public sealed partial class RaylibGraphicsDevice
         alphaOnly = on;
     }
 
-    void SetClip(RectF? clip, RectF view, GpuTexture target)
+    void SetClip(RectF? clip, RectF view, DrawTarget target)
     {
         if (Nullable.Equals(clip, currentClip)) return;
         Rlgl.DrawRenderBatchActive();
         currentClip = clip;
         if (clip is not { } c) { Rlgl.DisableScissorTest(); return; }
-        var px = ClipToPixels(c, view, target.width, target.height);
+        var px = ClipToPixels(c, view, target.Width, target.Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(px.x, px.y, px.w, px.h);
+        Rlgl.Scissor(target.X + px.x, target.Y + px.y, px.w, px.h);
     }
 
     /// <summary>A clip rectangle in pass coordinates as whole target pixels (bottom-left origin), clamped to the target.</summary>

@@ -1,4 +1,5 @@
 using Mirelune.Engine;
+using Mirelune.Engine.Rendering;
 using Raylib_cs;
 
 namespace Mirelune.Desktop.Drawing;
@@ -15,6 +16,41 @@ public sealed partial class RaylibGraphicsDevice
 
     public PixelBuffer ReadScreen() =>
         CanUseGl("Reading the screen") ? Read(screen.Ensure()) : new PixelBuffer(Math.Max(1, Screen.width), Math.Max(1, Screen.height));
+
+    /// <summary>
+    /// Draws <paramref name="frame"/> at the simulated screen's full size into the screen texture and reads
+    /// it: a screenshot of the frame, whatever size the window shows it at.
+    /// </summary>
+    public PixelBuffer DrawScreenAndRead(DrawList frame)
+    {
+        if (!CanUseGl("Drawing a screenshot")) return new PixelBuffer(Math.Max(1, Screen.width), Math.Max(1, Screen.height));
+        var shown = Window;
+        Window = null;
+        try { Draw(frame); }
+        finally { Window = shown; }
+        return Read(screen.Ensure());
+    }
+
+    /// <summary>
+    /// Draws <paramref name="frame"/> into the window's back buffer and reads the whole window (bars
+    /// included) as it will look once shown; null when no window is shown.
+    /// </summary>
+    public unsafe PixelBuffer? DrawWindowAndRead(DrawList frame)
+    {
+        if (Window is not { } w || !CanUseGl("Reading the window")) return null;
+        Draw(frame);
+        Rlgl.DrawRenderBatchActive();
+        // rlgl hands the rows top first, with alpha set opaque; pixel buffers run bottom row first.
+        var raw = Rlgl.ReadScreenPixels(w.FramebufferWidth, w.FramebufferHeight);
+        int stride = w.FramebufferWidth * 4;
+        var data = new byte[stride * w.FramebufferHeight];
+        if (raw == null) return new PixelBuffer(w.FramebufferWidth, w.FramebufferHeight, data);
+        var src = new ReadOnlySpan<byte>(raw, data.Length);
+        for (int row = 0; row < w.FramebufferHeight; row++)
+            src.Slice(row * stride, stride).CopyTo(data.AsSpan((w.FramebufferHeight - 1 - row) * stride, stride));
+        Raylib.MemFree(raw);
+        return new PixelBuffer(w.FramebufferWidth, w.FramebufferHeight, data);
+    }
 
     /// <summary>
     /// Reads a target into a pixel buffer. GL's row 0 is the bottom row, as in PixelBuffer. The target holds

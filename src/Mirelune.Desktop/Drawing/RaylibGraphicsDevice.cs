@@ -5,8 +5,10 @@ using Raylib_cs;
 namespace Mirelune.Desktop.Drawing;
 
 /// <summary>
-/// Draws the engine's draw lists with rlgl. The simulated phone screen is a render texture of
-/// <see cref="Screen.width"/> x <see cref="Screen.height"/> pixels; the presenter shows it in the window.
+/// Draws the engine's draw lists with rlgl. While <see cref="Window"/> is set, the simulated phone screen's
+/// passes draw straight into the window at the size it is shown (software GL spends its time per pixel
+/// drawn, so a screen four times the window's pixels would cost four times as much); otherwise, and for
+/// screenshots, into a render texture of <see cref="Screen.width"/> x <see cref="Screen.height"/> pixels.
 /// Every pass uses a y-up orthographic view, so GL's bottom-left framebuffer origin, the engine's bottom-left
 /// coordinates and PixelBuffer's bottom-row-first layout all agree: nothing is flipped on upload or read-back.
 /// </summary>
@@ -18,8 +20,8 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     public bool DrawsPixels => true;
     public TextureCache Textures => textures;
 
-    /// <summary>The GPU side of the simulated screen (the presenter draws it into the window).</summary>
-    public GpuTexture ScreenTexture => screen.Ensure();
+    /// <summary>Where the screen's passes go while the window is shown; null draws them into the screen texture.</summary>
+    public WindowArea? Window { get; set; }
 
     public int FramesExecuted { get; private set; }
 
@@ -44,8 +46,14 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     public void Execute(DrawList frame)
     {
         if (!CanUseGl("Drawing a frame")) return;
-        screen.Ensure();
+        Draw(frame);
+        FramesExecuted++;
+    }
+
+    void Draw(DrawList frame)
+    {
         Rlgl.DrawRenderBatchActive();
+        if (Window is { } w) ClearWindow(w);
         Rlgl.DisableBackfaceCulling();   // mirrored sprites turn their triangles around
         foreach (var pass in frame.passes)
         {
@@ -54,7 +62,16 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         }
         EndPass();
         textures.EndFrame();
-        FramesExecuted++;
+    }
+
+    /// <summary>The bars: the whole window black before the screen is drawn into its letter-box.</summary>
+    static void ClearWindow(WindowArea w)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, w.FramebufferWidth, w.FramebufferHeight);
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
     }
 
     public void Dispose()

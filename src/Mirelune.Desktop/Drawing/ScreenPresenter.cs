@@ -1,12 +1,18 @@
-using System.Numerics;
+using Mirelune.Engine;
 using Raylib_cs;
 
 namespace Mirelune.Desktop.Drawing;
 
-/// <summary>Shows the simulated screen in the window, scaled to fit with black bars, and swaps buffers.</summary>
+/// <summary>
+/// Puts the simulated screen into the window: before a frame it tells the device where the letter-box is
+/// (and the engine at what scale the screen is shown, for text), and after it swaps the buffers when the
+/// frame was drawn. A window whose size, focus or minimised state changed is drawn again in full, since
+/// what it showed may be gone.
+/// </summary>
 public sealed class ScreenPresenter
 {
     readonly RaylibGraphicsDevice device;
+    (int w, int h, bool focused, bool minimized) lastWindow = (-1, -1, false, false);
 
     public ScreenPresenter(RaylibGraphicsDevice device) { this.device = device; }
 
@@ -14,37 +20,26 @@ public sealed class ScreenPresenter
     public Letterbox CurrentLetterbox(int screenWidth, int screenHeight) =>
         new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()), screenWidth, screenHeight);
 
-    /// <summary>The letter-box in framebuffer pixels (more than window coordinates on a high-density display).</summary>
-    static Letterbox FramebufferLetterbox(int screenWidth, int screenHeight) =>
-        new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()), screenWidth, screenHeight);
-
-    /// <summary>Draws the screen into the window; raylib then waits for the frame time and polls input.</summary>
-    public void Present()
+    /// <summary>Sets the device's window area for the coming frame, in framebuffer pixels (more than window coordinates on a high-density display).</summary>
+    public void Prepare(int screenWidth, int screenHeight)
     {
-        var screen = device.ScreenTexture;
-        var box = FramebufferLetterbox(screen.width, screen.height);
-        Raylib.BeginDrawing();
-        UseWindowView();
-        Raylib.ClearBackground(Color.Black);
-        var texture = new Texture2D { Id = screen.textureId, Width = screen.width, Height = screen.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        // The screen holds premultiplied colour, like any target; it is opaque unless the game wrote its alpha.
-        BlendStates.Apply(Engine.Rendering.BlendMode.Alpha);
-        // The screen was drawn y-up, so its top is at the end of the texture: a negative height flips it upright.
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, screen.width, -screen.height),
-            new Rectangle(box.x, box.y, box.width, box.height), Vector2.Zero, 0, Color.White);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Raylib.EndDrawing();
+        int fw = Math.Max(1, Raylib.GetRenderWidth()), fh = Math.Max(1, Raylib.GetRenderHeight());
+        var area = WindowArea.Of(new Letterbox(fw, fh, screenWidth, screenHeight), fw, fh);
+        device.Window = area;
+        Screen.shownScale = area.ScaleFor(screenWidth);
+        var state = (fw, fh, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (state != lastWindow) FrameRenderer.Changes?.Invalidate();
+        lastWindow = state;
     }
 
-    /// <summary>The device's passes leave their own view behind; put back raylib's window view (y down, window pixels).</summary>
-    static void UseWindowView()
+    /// <summary>Shows the frame when one was drawn, then reads the window's events (input, resize, close).</summary>
+    public static void Show(bool drawn)
     {
-        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        Rlgl.Viewport(0, 0, w, h);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, w, h, 0, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
+        if (drawn)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+        }
+        Raylib.PollInputEvents();
     }
 }

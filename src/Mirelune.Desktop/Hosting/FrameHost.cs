@@ -22,13 +22,14 @@ public sealed class FrameHost : IFrameHost
     public FrameHost(HostOptions options) : this(options, new NullGraphicsDevice(), completeLoadsNextFrame: true) { }
 
     /// <summary>A host drawing with <paramref name="device"/>; the first scene may be built before the device has a window.</summary>
-    public FrameHost(HostOptions options, IGraphicsDevice device, bool completeLoadsNextFrame)
+    public FrameHost(HostOptions options, IGraphicsDevice device, bool completeLoadsNextFrame, bool drawOnlyChangedFrames = false)
     {
         this.device = device;
         frameLimit = options.Frames;
         world = EngineRuntime.Start(new RuntimeSetup(device, options.ScreenWidth, options.ScreenHeight)
         {
             CompleteLoadsNextFrame = completeLoadsNextFrame,
+            DrawOnlyChangedFrames = drawOnlyChangedFrames,
         });
     }
 
@@ -36,6 +37,8 @@ public sealed class FrameHost : IFrameHost
 
     /// <summary>Frames run so far.</summary>
     public int Frames { get; private set; }
+
+    public (int ticks, int drawn) FrameCounts => (Frames, Frames);
 
     public bool Step() => Step(FrameSeconds);
 

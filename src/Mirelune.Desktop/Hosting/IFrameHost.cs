@@ -14,4 +14,10 @@ public interface IFrameHost
 
     /// <summary>The simulated screen as last drawn.</summary>
     PixelBuffer ReadScreen();
+
+    /// <summary>The window as it shows the current frame, at its own pixel size; null for a host without one.</summary>
+    PixelBuffer? ReadWindow() => null;
+
+    /// <summary>Frames run and frames drawn so far (a window skips the frames that would look like the last one).</summary>
+    (int ticks, int drawn) FrameCounts { get; }
 }

@@ -25,7 +25,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
     readonly ScreenPresenter presenter;
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt;
-    int appliedFrameRate;
+    double nextFrameDue;
 
     public FrameInput Input => frames.Input;
 
@@ -38,12 +38,17 @@ public sealed class WindowHost : IFrameHost, IDisposable
     /// <summary>Frames as fast as they go (benchmarks), instead of the game's target frame rate.</summary>
     public bool UnlimitedFrameRate { get; set; }
 
+    /// <summary>Frames that were drawn and shown; a frame that would look like the last one is neither.</summary>
+    public int FramesDrawn { get; private set; }
+
+    public (int ticks, int drawn) FrameCounts => (frames.Frames, FramesDrawn);
+
     /// <summary>Raised once, right after the first frame was shown.</summary>
     public event Action? FirstFrameShown;
 
     /// <summary>Starts the runtime drawn by <paramref name="device"/>; the first scene may be built before the window opens.</summary>
     public static FrameHost PrepareWorld(HostOptions options, RaylibGraphicsDevice device) =>
-        new(options, device, completeLoadsNextFrame: false);
+        new(options, device, completeLoadsNextFrame: false, drawOnlyChangedFrames: true);
 
     WindowHost(HostOptions options, FrameHost frames, RaylibGraphicsDevice device)
     {
@@ -71,34 +76,57 @@ public sealed class WindowHost : IFrameHost, IDisposable
         return new WindowHost(options, frames, device);
     }
 
+    /// <summary>
+    /// One tick: input, the world's step, and a draw and swap only when the frame looks different from the
+    /// last one shown; then the wait for the next tick. A still screen thus costs its update and nothing else.
+    /// </summary>
     public bool Step()
     {
         if (!ScriptDriven) MouseReader.Read(Input, presenter.CurrentLetterbox(Screen.width, Screen.height));
-        ApplyFrameRate();
+        presenter.Prepare(Screen.width, Screen.height);
 
         double now = clock.Elapsed.TotalSeconds;
         bool first = frames.Frames == 0;
         float dt = first || ScriptDriven ? FrameHost.FrameSeconds : (float)Math.Clamp(now - lastFrameAt, 0, MaxFrameSeconds);
         lastFrameAt = now;
+        int drawnBefore = device.FramesExecuted;
         bool more = frames.Step(dt);
-        presenter.Present();
-        if (first)
+        bool drawn = device.FramesExecuted != drawnBefore;
+        ScreenPresenter.Show(drawn);
+        if (drawn && ++FramesDrawn == 1)
         {
             FirstFrameShown?.Invoke();
             WindowIcon.Apply();
         }
+        WaitForNextTick();
         return !Raylib.WindowShouldClose() && more;
     }
 
-    void ApplyFrameRate()
+    /// <summary>
+    /// Sleeps until the next tick of the target frame rate (none in a benchmark). Sleeping, not raylib's
+    /// wait, which spins through the end of every wait and would keep a core busy on a still screen.
+    /// </summary>
+    void WaitForNextTick()
     {
-        int wanted = UnlimitedFrameRate ? 0 : Screen.targetFrameRate > 0 ? Screen.targetFrameRate : 60;
-        if (wanted == appliedFrameRate && frames.Frames > 0) return;
-        Raylib.SetTargetFPS(wanted);
-        appliedFrameRate = wanted;
+        if (UnlimitedFrameRate) return;
+        int rate = Screen.targetFrameRate > 0 ? Screen.targetFrameRate : 60;
+        double now = clock.Elapsed.TotalSeconds;
+        nextFrameDue = Math.Max(nextFrameDue + 1.0 / rate, now - 0.25 / rate);
+        double wait = nextFrameDue - now;
+        if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
-    public PixelBuffer ReadScreen() => device.ReadScreen();
+    /// <summary>The simulated screen at its full size: the current frame drawn for the screenshot, with text rasterised for that size.</summary>
+    public PixelBuffer ReadScreen()
+    {
+        float shown = Screen.shownScale;
+        Screen.shownScale = 1f;
+        try { return device.DrawScreenAndRead(FrameRenderer.BuildFrame()); }
+        finally { Screen.shownScale = shown; }
+    }
+
+    /// <summary>The whole window as it shows the current frame, at its own pixel size.</summary>
+    public PixelBuffer? ReadWindow() => device.DrawWindowAndRead(FrameRenderer.BuildFrame());
 
     public void Dispose()
     {

@@ -19,13 +19,20 @@ public static class EngineRuntime
         RawInput.Reset();
         Screen.width = setup.ScreenWidth;
         Screen.height = setup.ScreenHeight;
+        Screen.shownScale = 1f;
         Screen.targetFrameRate = 60;
         AudioSystem.Backend = setup.Audio ?? new RecordingAudioBackend();
         AudioSystem.masterVolume = 1f;
         Resources.completeLoadsNextFrame = setup.CompleteLoadsNextFrame;
         var device = setup.Device;
         Graphics.Device = device;
-        world.drawFrame = () => device.Execute(FrameRenderer.BuildFrame());
+        var changes = setup.DrawOnlyChangedFrames ? new FrameChangeCheck() : null;
+        FrameRenderer.Changes = changes;
+        world.drawFrame = () =>
+        {
+            var frame = FrameRenderer.BuildFrame();
+            if (changes == null || changes.ShouldDraw(frame)) device.Execute(frame);
+        };
         return world;
     }
 }

@@ -11,6 +11,12 @@ public sealed record RuntimeSetup(IGraphicsDevice Device, int ScreenWidth = 1080
     /// </summary>
     public bool CompleteLoadsNextFrame { get; init; }
 
+    /// <summary>
+    /// A frame that would look the same as the last drawn one is not handed to the device (see
+    /// <see cref="FrameChangeCheck"/>); the window uses this, the headless host draws every frame.
+    /// </summary>
+    public bool DrawOnlyChangedFrames { get; init; }
+
     /// <summary>Forgets every registered scene builder (a test that registers its own scenes).</summary>
     public bool ForgetScenes { get; init; }
 

@@ -18,6 +18,9 @@ public static class FrameRenderer
     /// <summary>The list of the last frame built (tests read it).</summary>
     public static DrawList? LastFrame { get; private set; }
 
+    /// <summary>Decides which frames are drawn when the host draws only changed ones; null when every frame is drawn.</summary>
+    public static FrameChangeCheck? Changes { get; internal set; }
+
     public static void AddOverlay(IScreenOverlay o) { if (!overlays.Contains(o)) overlays.Add(o); }
     public static void RemoveOverlay(IScreenOverlay o) => overlays.Remove(o);
     public static void ResetOverlays() => overlays.Clear();

@@ -7,6 +7,12 @@ public static class Screen
     public static int height { get; set; } = 1920;
     public static float dpi { get; set; } = 320;
 
+    /// <summary>
+    /// Pixels shown per simulated screen pixel (the window's letter-box scale; 1 headless and in
+    /// screenshots). Text is rasterised for the size it is shown at.
+    /// </summary>
+    public static float shownScale { get; set; } = 1f;
+
     /// <summary>Frame rate the game asks for; the host honours it.</summary>
     public static int targetFrameRate { get; set; } = 60;
 

@@ -25,6 +25,7 @@ public class ScriptRunnerTests
         }
 
         public PixelBuffer ReadScreen() => host.Device.ReadScreen();
+        public (int ticks, int drawn) FrameCounts => (frames.Count, frames.Count);
     }
 
     static RecordingHost SceneWithTarget()

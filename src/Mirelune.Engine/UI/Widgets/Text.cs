@@ -69,7 +69,7 @@ public partial class Text : Graphic, ILayoutElement
     float RasterScale()
     {
         var s = transform.lossyScale;
-        return MathF.Max(0.25f, MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y)));
+        return MathF.Max(0.25f, MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y))) * Screen.shownScale;
     }
 
     /// <summary>How far the text is shifted left inside its box (a text field keeping its caret in view).</summary>
