@@ -18,18 +18,12 @@ public static partial class Parser
     /// </summary>
     public static float Angle360(Vector3 v1, Vector3 v2, Vector3 n)
     {
-        float angle = UnsignedAngle(v1, v2);
-        float sign = Vector3.Dot(n, Vector3.Cross(v1, v2)) >= 0f ? 1f : -1f;
-        float r = angle * sign;
+        // atan2 of the cross and dot products stays exact near 0 and 180 degrees, where an arccosine of the
+        // normalised dot product loses its digits (parallel vectors of different lengths read 0.03 degrees).
+        var cross = Vector3.Cross(v1, v2);
+        float angle = MathF.Atan2(cross.Length(), Vector3.Dot(v1, v2)) * MathUtil.Rad2Deg;
+        float r = Vector3.Dot(n, cross) >= 0f ? angle : -angle;
         return r <= 0f ? r + 360f : r;
-    }
-
-    static float UnsignedAngle(Vector3 from, Vector3 to)
-    {
-        float denominator = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-        if (denominator < 1e-15f) return 0f;
-        float cos = Math.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
-        return MathF.Acos(cos) * MathUtil.Rad2Deg;
     }
 
     /// <summary>

@@ -90,68 +90,40 @@ public sealed partial class GameObject
     /// Finds an active object by name, or by path such as "Canvas/MainMenu/Image/Waifu" whose first part is a
     /// root's name (a leading '/' is allowed). Searches the active scene and the kept objects.
     /// </summary>
-    public static GameObject? Find(string nameOrPath)
+    public static GameObject? Find(string nameOrPath) => Find(nameOrPath, includeInactive: false);
+
+    /// <summary>Like <see cref="Find(string)"/>, inactive objects included.</summary>
+    public static GameObject? FindIncludingInactive(string nameOrPath) => Find(nameOrPath, includeInactive: true);
+
+    static GameObject? Find(string nameOrPath, bool includeInactive)
     {
         var path = nameOrPath.TrimStart('/');
         var parts = path.Split('/');
         foreach (var root in World.Current.AllRoots())
         {
-            if (!root.activeSelf) continue;
+            if (!includeInactive && !root.activeSelf) continue;
             if (parts.Length > 1)
             {
                 if (root.name != parts[0]) continue;
                 var t = root.transform.Find(string.Join('/', parts, 1, parts.Length - 1));
-                if (t != null && t.owner.activeInHierarchy) return t.owner;
+                if (t != null && (includeInactive || t.owner.activeInHierarchy)) return t.owner;
             }
             else
             {
-                var hit = FindActiveByName(root, path);
+                var hit = FindByName(root, path, includeInactive);
                 if (hit != null) return hit;
             }
         }
         return null;
     }
 
-    /// <summary>Like <see cref="Find"/>, inactive objects included.</summary>
-    public static GameObject? FindIncludingInactive(string nameOrPath)
+    static GameObject? FindByName(GameObject go, string name, bool includeInactive)
     {
-        var path = nameOrPath.TrimStart('/');
-        var parts = path.Split('/');
-        foreach (var root in World.Current.AllRoots())
-        {
-            if (parts.Length > 1)
-            {
-                if (root.name != parts[0]) continue;
-                var t = root.transform.Find(string.Join('/', parts, 1, parts.Length - 1));
-                if (t != null) return t.owner;
-            }
-            else
-            {
-                var hit = FindByName(root, path);
-                if (hit != null) return hit;
-            }
-        }
-        return null;
-    }
-
-    static GameObject? FindActiveByName(GameObject go, string name)
-    {
-        if (!go.activeSelf) return null;
+        if (!includeInactive && !go.activeSelf) return null;
         if (go.name == name) return go;
         foreach (var child in go.transform.children)
         {
-            var hit = FindActiveByName(child.owner, name);
-            if (hit != null) return hit;
-        }
-        return null;
-    }
-
-    static GameObject? FindByName(GameObject go, string name)
-    {
-        if (go.name == name) return go;
-        foreach (var child in go.transform.children)
-        {
-            var hit = FindByName(child.owner, name);
+            var hit = FindByName(child.owner, name, includeInactive);
             if (hit != null) return hit;
         }
         return null;

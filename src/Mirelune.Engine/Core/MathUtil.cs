@@ -35,6 +35,7 @@ public static class MathUtil
     public static float InverseLerp(float a, float b, float v) => a == b ? 0f : Math.Clamp((v - a) / (b - a), 0f, 1f);
     public static float Clamp01(float v) => Math.Clamp(v, 0f, 1f);
 
+    /// <summary>Critically damped spring towards <paramref name="target"/> that never overshoots it.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
         smoothTime = Math.Max(0.0001f, smoothTime);
@@ -44,6 +45,12 @@ public static class MathUtil
         float change = current - target;
         float temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * exp;
-        return target + (change + temp) * exp;
+        float output = target + (change + temp) * exp;
+        if (target - current > 0 == output > target)
+        {
+            output = target;
+            velocity = 0;
+        }
+        return output;
     }
 }

@@ -75,10 +75,14 @@ public partial class Transform : Component
         set => localPosition = parentRef == null ? value : Vector3.Transform(value, parentRef.worldToLocalMatrix);
     }
 
+    /// <summary>
+    /// World rotation: the local turn first, then the parent's (as the world matrix composes them).
+    /// System.Numerics' <c>a * b</c> applies b first, so the parent stands on the left.
+    /// </summary>
     public Quaternion rotation
     {
-        get => parentRef == null ? localRot : localRot * parentRef.rotation;
-        set => localRotation = parentRef == null ? value : value * Quaternion.Inverse(parentRef.rotation);
+        get => parentRef == null ? localRot : parentRef.rotation * localRot;
+        set => localRotation = parentRef == null ? value : Quaternion.Normalize(Quaternion.Inverse(parentRef.rotation) * value);
     }
 
     public Vector3 eulerAngles

@@ -24,6 +24,9 @@ public class ParserUtilityTests
     public static TheoryData<Vector3, Vector3, Vector3, float> Angles => new()
     {
         { Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ, 360f },
+        { new Vector3(1.33f, 0.3f, 0.14f), new Vector3(13.3f, 3f, 1.4f), Vector3.UnitZ, 360f },      // parallel, lengths apart
+        { new Vector3(1.33f, 0.3f, 0.14f), new Vector3(-13.3f, -3f, -1.4f), Vector3.UnitZ, 180f },   // opposite, lengths apart
+        { new Vector3(1e-3f, 0, 0), new Vector3(0, 1e3f, 0), Vector3.UnitZ, 90f },
         { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 90f },
         { Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, 270f },
         { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, 180f },

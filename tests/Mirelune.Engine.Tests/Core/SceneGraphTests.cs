@@ -40,6 +40,31 @@ public class SceneGraphTests
         Assert.DoesNotContain(child, SceneManager.GetActiveScene().GetRootGameObjects());
     }
 
+    [Theory]
+    [InlineData(90, 0, 0, 0, 0, 90)]      // parent about X, child about Z: the order matters
+    [InlineData(0, 90, 0, 30, 0, 0)]
+    [InlineData(20, 40, 60, 10, -70, 35)]
+    [InlineData(0, 0, 30, 0, 0, 45)]      // flat turns add up whatever the order
+    public void World_rotation_turns_vectors_as_the_world_matrix_does_and_can_be_set_back(float px, float py, float pz, float cx, float cy, float cz)
+    {
+        new HeadlessHost(forgetScenes: true);
+        var parent = new GameObject("parent");
+        parent.transform.localEulerAngles = new Vector3(px, py, pz);
+        var child = new GameObject("child", parent.transform);
+        child.transform.localEulerAngles = new Vector3(cx, cy, cz);
+
+        foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+            AssertNear(Vector3.TransformNormal(axis, child.transform.localToWorldMatrix), Vector3.Transform(axis, child.transform.rotation));
+
+        var wanted = child.transform.rotation;
+        child.transform.localRotation = Quaternion.Identity;
+        child.transform.rotation = wanted;
+        AssertNear(new Vector3(cx, cy, cz), Wrap180(child.transform.localEulerAngles));
+    }
+
+    static Vector3 Wrap180(Vector3 e) => new(Wrap180(e.X), Wrap180(e.Y), Wrap180(e.Z));
+    static float Wrap180(float d) => d > 180 ? d - 360 : d;
+
     [Fact]
     public void Lookup_by_path_and_name_and_active_in_hierarchy()
     {

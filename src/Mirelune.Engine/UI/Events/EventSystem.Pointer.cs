@@ -70,10 +70,12 @@ public sealed partial class EventSystem
         else if (p.pointerDrag != null && p.dragging)
             ExecuteEvents.ExecuteHierarchy(over, p, ExecuteEvents.dropHandler);
 
-        p.eligibleForClick = false;
-        p.pointerPress = null;
-        p.rawPointerPress = null;
-        p.pointerClick = null;
+        p.ForgetPress();
+        EndDrag(p);
+    }
+
+    static void EndDrag(PointerEventData p)
+    {
         if (p.pointerDrag != null && p.dragging) ExecuteEvents.Execute(p.pointerDrag, p, ExecuteEvents.endDragHandler);
         p.dragging = false;
         p.pointerDrag = null;
@@ -92,10 +94,7 @@ public sealed partial class EventSystem
         if (p.pointerPress != p.pointerDrag)
         {
             ExecuteEvents.Execute(p.pointerPress, p, ExecuteEvents.pointerUpHandler);
-            p.eligibleForClick = false;
-            p.pointerPress = null;
-            p.rawPointerPress = null;
-            p.pointerClick = null;
+            p.ForgetPress();
         }
         ExecuteEvents.Execute(p.pointerDrag, p, ExecuteEvents.dragHandler);
     }
@@ -106,10 +105,8 @@ public sealed partial class EventSystem
         if (pointer == null) return;
         var p = pointer;
         ExecuteEvents.Execute(p.pointerPress, p, ExecuteEvents.pointerUpHandler);
-        if (p.pointerDrag != null && p.dragging) ExecuteEvents.Execute(p.pointerDrag, p, ExecuteEvents.endDragHandler);
-        p.eligibleForClick = false;
-        p.pointerPress = p.rawPointerPress = p.pointerClick = p.pointerDrag = null;
-        p.dragging = false;
+        EndDrag(p);
+        p.ForgetPress();
         HandlePointerExitAndEnter(p, null);
     }
 

@@ -41,6 +41,13 @@ public sealed class PointerEventData : BaseEventData
     public int clickCount;
     public float clickTime;
 
+    /// <summary>The press no longer leads anywhere (released, cancelled, or turned into a drag): nothing pressed, nothing to click.</summary>
+    internal void ForgetPress()
+    {
+        eligibleForClick = false;
+        pointerPress = rawPointerPress = pointerClick = null;
+    }
+
     public bool IsPointerMoving() => delta.LengthSquared() > 0f;
     public bool IsScrolling() => scrollDelta.LengthSquared() > 0f;
 }

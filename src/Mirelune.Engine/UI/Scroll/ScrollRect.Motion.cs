@@ -28,7 +28,7 @@ public sealed partial class ScrollRect
                     if (movementType == MovementType.Elastic && off != 0)
                     {
                         float smoothTime = scrolling ? elasticity * 3 : elasticity;
-                        pos = SmoothDamp(pos, pos + off, ref speed, smoothTime, dt);
+                        pos = MathUtil.SmoothDamp(pos, pos + off, ref speed, smoothTime, dt);
                     }
                     else if (inertia)
                     {
@@ -63,24 +63,5 @@ public sealed partial class ScrollRect
             onValueChanged.Invoke(normalizedPosition);
         }
         scrolling = false;
-    }
-
-    /// <summary>Critically damped spring towards <paramref name="target"/> that never overshoots it.</summary>
-    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        float output = target + (change + temp) * exp;
-        if (target - current > 0 == output > target)
-        {
-            output = target;
-            velocity = 0;
-        }
-        return output;
     }
 }
