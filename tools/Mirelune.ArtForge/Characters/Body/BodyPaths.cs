@@ -1,6 +1,6 @@
 using Mirelune.ArtForge.Characters.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Body;
 
@@ -34,7 +34,7 @@ public static class BodyPaths
     }
 
     public static SKPath Neck(BodyShape b)
-        => RoundRect(-b.NeckHalf, b.NeckBaseY - 0.12f, b.NeckHalf, b.NeckTopY + 0.2f, b.NeckHalf * 0.4f);
+        => RoundRect(new SKRect(-b.NeckHalf, b.NeckBaseY - 0.12f, b.NeckHalf, b.NeckTopY + 0.2f), b.NeckHalf * 0.4f);
 
     public static SKPath Torso(BodyShape b)
     {

@@ -89,6 +89,6 @@ public sealed record Pattern(PatternKind Kind, SKColor Color, float Size = 0.18f
             float rr = i % 2 == 0 ? r : r * 0.45f;
             pts[i] = new SKPoint(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
         }
-        return Shapes.Poly(pts);
+        return Shapes.Polygon(pts);
     }
 }

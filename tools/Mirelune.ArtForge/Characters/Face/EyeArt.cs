@@ -1,6 +1,6 @@
 using Mirelune.ArtForge.Characters.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Face;
 

@@ -2,7 +2,7 @@ using Mirelune.ArtForge.Characters.Body;
 using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Forge;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Face;
 

@@ -1,6 +1,6 @@
 using Mirelune.ArtForge.Characters.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Face;
 
@@ -91,7 +91,7 @@ public static class FeatureArt
     public static void PaintShadow(SKCanvas c, SKColor col, bool wing, bool sparkle)
     {
         var lid = Ellipse(0.03f, 0.14f, 0.36f, 0.33f);
-        if (wing) lid = Union(lid, Poly(P(0.18f, 0.2f), P(0.4f, 0.2f), P(0.22f, -0.02f)));
+        if (wing) lid = Union(lid, Polygon(P(0.18f, 0.2f), P(0.4f, 0.2f), P(0.22f, -0.02f)));
         using var grad = SKShader.CreateRadialGradient(new SKPoint(0.02f, 0.05f), 0.36f, new[] { col, Tone.Alpha(col, 0.9f), Tone.Alpha(col, 0f) }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
         using var p = new SKPaint { IsAntialias = true, Shader = grad, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f) };
         c.DrawPath(lid, p);

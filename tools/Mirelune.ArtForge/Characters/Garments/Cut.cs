@@ -1,7 +1,7 @@
 using Mirelune.ArtForge.Characters.Body;
 using Mirelune.ArtForge.Characters.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Garments;
 
@@ -14,7 +14,7 @@ public static class Cut
     static SKPath Before(SKPoint q, SKPoint d)
     {
         d = Norm(d); var n = new SKPoint(-d.Y, d.X);
-        return Poly(q + Scale(n, 20), q - Scale(n, 20), q - Scale(n, 20) - Scale(d, 20), q + Scale(n, 20) - Scale(d, 20));
+        return Polygon(q + Scale(n, 20), q - Scale(n, 20), q - Scale(n, 20) - Scale(d, 20), q + Scale(n, 20) - Scale(d, 20));
     }
 
     static SKPath After(SKPoint q, SKPoint d) => Before(q, new SKPoint(-d.X, -d.Y));
@@ -39,7 +39,7 @@ public static class Cut
             float tm = Math.Max(from, to - 0.45f);
             var (mid, _) = ArmAt(b, left, tm);
             float rMid = BodyPaths.ArmRadius(b, tm) + ease, rEnd = BodyPaths.ArmRadius(b, to) + ease + flare;
-            var bell = Poly(mid + Scale(n, rMid), end + Scale(n, rEnd) + Scale(Norm(dir), 0.02f),
+            var bell = Polygon(mid + Scale(n, rMid), end + Scale(n, rEnd) + Scale(Norm(dir), 0.02f),
                 end - Scale(n, rEnd) + Scale(Norm(dir), 0.02f), mid - Scale(n, rMid));
             arm = Union(arm, bell);
         }
@@ -59,7 +59,7 @@ public static class Cut
         var shape = Band(body, hemY, 20);
         if (hemFlare > 0)
         {
-            var flare = Poly(P(-b.WaistHalf - ease, b.WaistY), P(b.WaistHalf + ease, b.WaistY), P(b.HipHalf + ease + hemFlare, hemY), P(-b.HipHalf - ease - hemFlare, hemY));
+            var flare = Polygon(P(-b.WaistHalf - ease, b.WaistY), P(b.WaistHalf + ease, b.WaistY), P(b.HipHalf + ease + hemFlare, hemY), P(-b.HipHalf - ease - hemFlare, hemY));
             shape = Union(shape, Band(flare, hemY, b.WaistY));
         }
         return Minus(shape, NeckHole(b, neck, depth));
@@ -70,7 +70,7 @@ public static class Cut
         float top = b.NeckBaseY + 0.5f, w = b.NeckHalf + 0.06f, bottom = b.NeckBaseY - depth;
         return neck switch
         {
-            Neckline.Vee => Poly(P(-w - 0.05f, top), P(w + 0.05f, top), P(w + 0.03f, b.NeckBaseY), P(0, bottom), P(-w - 0.03f, b.NeckBaseY)),
+            Neckline.Vee => Polygon(P(-w - 0.05f, top), P(w + 0.05f, top), P(w + 0.03f, b.NeckBaseY), P(0, bottom), P(-w - 0.03f, b.NeckBaseY)),
             Neckline.Square => Rect(-w - 0.1f, bottom, w + 0.1f, top),
             Neckline.Boat => Smooth(new List<SKPoint> { P(-b.ShoulderHalf * 0.8f, top), P(b.ShoulderHalf * 0.8f, top), P(b.ShoulderHalf * 0.75f, b.NeckBaseY + 0.02f), P(0, b.NeckBaseY - 0.06f), P(-b.ShoulderHalf * 0.75f, b.NeckBaseY + 0.02f) }),
             Neckline.High => Rect(-b.NeckHalf + 0.01f, b.NeckBaseY + 0.3f, b.NeckHalf - 0.01f, top),
@@ -105,7 +105,7 @@ public static class Cut
             if (flare > 0)
             {
                 float s = left ? 1 : -1;
-                var bell = Poly(P(knee.X - b.KneeR - ease, knee.Y), P(knee.X + b.KneeR + ease, knee.Y), P(end.X + s * 0.02f + b.CalfR + ease + flare, end.Y - 0.02f), P(end.X - b.CalfR - ease - flare, end.Y - 0.02f));
+                var bell = Polygon(P(knee.X - b.KneeR - ease, knee.Y), P(knee.X + b.KneeR + ease, knee.Y), P(end.X + s * 0.02f + b.CalfR + ease + flare, end.Y - 0.02f), P(end.X - b.CalfR - ease - flare, end.Y - 0.02f));
                 leg = Union(leg, bell);
             }
             leg = Intersect(leg, Rect(-20, end.Y, 20, 20));
@@ -122,13 +122,13 @@ public static class Cut
     public static SKPath Jacket(BodyShape b, float hemY, float ease, float openY, float openW, float flare = 0.05f)
     {
         var shape = Top(b, hemY, ease, Neckline.High, 0, flare);
-        var opening = Poly(P(-b.NeckHalf - 0.04f, b.NeckBaseY + 0.4f), P(b.NeckHalf + 0.04f, b.NeckBaseY + 0.4f), P(openW, openY), P(openW * 0.6f, hemY - 0.2f), P(-openW * 0.6f, hemY - 0.2f), P(-openW, openY));
+        var opening = Polygon(P(-b.NeckHalf - 0.04f, b.NeckBaseY + 0.4f), P(b.NeckHalf + 0.04f, b.NeckBaseY + 0.4f), P(openW, openY), P(openW * 0.6f, hemY - 0.2f), P(-openW * 0.6f, hemY - 0.2f), P(-openW, openY));
         return Minus(shape, opening);
     }
 
     public static SKPath Lapel(BodyShape b, bool left, float openY, float width)
     {
         float s = left ? 1 : -1;
-        return Poly(P(s * (b.NeckHalf + 0.04f), b.NeckBaseY + 0.05f), P(s * (b.NeckHalf + 0.06f + width), b.NeckBaseY - 0.12f), P(s * (width * 0.4f + 0.08f), openY + 0.2f), P(s * 0.09f, openY));
+        return Polygon(P(s * (b.NeckHalf + 0.04f), b.NeckBaseY + 0.05f), P(s * (b.NeckHalf + 0.06f + width), b.NeckBaseY - 0.12f), P(s * (width * 0.4f + 0.08f), openY + 0.2f), P(s * 0.09f, openY));
     }
 }

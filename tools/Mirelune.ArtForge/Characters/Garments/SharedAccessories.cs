@@ -3,7 +3,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
 namespace Mirelune.ArtForge.Characters.Garments;
@@ -25,7 +25,7 @@ public static class SharedAccessories
                 float x = left ? ex : -ex, s = left ? 1 : -1;
                 SKPath lens = frame switch
                 {
-                    Frame.Square => RoundRect(x - r, ey - r * 0.8f, x + r, ey + r * 0.8f, 0.06f),
+                    Frame.Square => RoundRect(new SKRect(x - r, ey - r * 0.8f, x + r, ey + r * 0.8f), 0.06f),
                     Frame.Cat => Smooth(new List<SKPoint> { P(x - s * r, ey + r * 0.5f), P(x, ey + r * 0.75f), P(x + s * (r + 0.08f), ey + r * 0.95f), P(x + s * r * 0.9f, ey - r * 0.5f), P(x, ey - r * 0.8f), P(x - s * r * 0.9f, ey - r * 0.4f) }),
                     Frame.Aviator => Smooth(new List<SKPoint> { P(x - s * r * 0.95f, ey + r * 0.7f), P(x + s * r, ey + r * 0.7f), P(x + s * r * 0.8f, ey - r * 0.6f), P(x, ey - r * 0.95f), P(x - s * r * 0.9f, ey - r * 0.3f) }),
                     Frame.Heart => Pattern.Heart(x, ey + 0.02f, r * 0.75f),
@@ -96,8 +96,8 @@ public static class SharedAccessories
                 {
                     // a pointed toe and a slim heel peeking out at the outer side
                     float o = left ? 1 : -1;
-                    CelPainter.Paint(c, Poly(P(a.X + o * b.FootHalf * 0.55f, 0.05f), P(a.X + o * b.FootHalf * 0.95f, 0.05f), P(a.X + o * b.FootHalf * 0.85f, -0.12f), P(a.X + o * b.FootHalf * 0.72f, -0.12f)), neutral, 0.01f, 0.02f);
-                    shoe = Union(shoe, Poly(P(a.X - 0.1f, 0.02f), P(a.X + 0.1f, 0.02f), P(a.X, -0.09f)));
+                    CelPainter.Paint(c, Polygon(P(a.X + o * b.FootHalf * 0.55f, 0.05f), P(a.X + o * b.FootHalf * 0.95f, 0.05f), P(a.X + o * b.FootHalf * 0.85f, -0.12f), P(a.X + o * b.FootHalf * 0.72f, -0.12f)), neutral, 0.01f, 0.02f);
+                    shoe = Union(shoe, Polygon(P(a.X - 0.1f, 0.02f), P(a.X + 0.1f, 0.02f), P(a.X, -0.09f)));
                 }
                 CelPainter.Paint(c, shoe, neutral, 0.08f);
                 var detail = Tone.Alpha(neutral.LineColor, 0.75f);
@@ -120,7 +120,7 @@ public static class SharedAccessories
                         CelPainter.Paint(c, Circle(a.X + (left ? 0.08f : -0.08f), a.Y + 0.02f, 0.03f), neutral with { Base = Tone.Hex("#E0D8D6") }, 0.005f, 0.012f);
                         break;
                     case ShoeCut.Loafer:
-                        CelPainter.Paint(c, RoundRect(a.X - 0.09f, 0.1f, a.X + 0.09f, 0.16f, 0.02f), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.014f);
+                        CelPainter.Paint(c, RoundRect(new SKRect(a.X - 0.09f, 0.1f, a.X + 0.09f, 0.16f), 0.02f), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.014f);
                         break;
                 }
                 CelPainter.Paint(c, Band(foot, -1, 0.035f), new Fabric(Tone.Hex("#E8E2E0")), 0.01f);

@@ -41,7 +41,7 @@ public static class Tailor
         var dn = Shapes.Norm(d);
         if (cuff is { } col)
         {
-            var band = Shapes.Poly(p + Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r), p + Shapes.Scale(n, r));
+            var band = Shapes.Polygon(p + Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r), p + Shapes.Scale(n, r));
             var clip = Shapes.Intersect(band, Shapes.Grow(BodyPaths.Arm(b, left), ease + 0.05f));
             CelPainter.Paint(c, clip, new Fabric(col), 0.03f);
         }

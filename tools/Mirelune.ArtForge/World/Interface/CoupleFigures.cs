@@ -1,6 +1,6 @@
 using Mirelune.ArtForge.World.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.World.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.World.Interface;
 

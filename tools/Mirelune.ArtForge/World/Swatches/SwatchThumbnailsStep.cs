@@ -1,7 +1,7 @@
 using Mirelune.ArtForge.Forge;
 using Mirelune.ArtForge.World.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.World.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.World.Swatches;
 

@@ -3,7 +3,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
@@ -36,7 +36,7 @@ public static class BoyBottoms
                 CelPainter.Line(c, Tone.Alpha(p.F.LineColor, 0.6f), 0.022f, P(0.02f, b.WaistY - 0.15f), P(0.03f, b.CrotchY + 0.05f));
                 var band = Intersect(shape, Rect(-5, b.WaistY - 0.2f, 5, 5));
                 CelPainter.Paint(c, band, p.Belt != null ? new Fabric(Tone.Hex(p.Belt)) : p.F with { Print = null, Base = Tone.Shade(p.F.Base, 0.06f) }, 0.03f);
-                if (p.Belt != null) CelPainter.Paint(c, RoundRect(-0.1f, b.WaistY - 0.19f, 0.1f, b.WaistY - 0.06f, 0.02f), Fabric.Of("#E0C070"), 0.01f, 0.02f);
+                if (p.Belt != null) CelPainter.Paint(c, RoundRect(new SKRect(-0.1f, b.WaistY - 0.19f, 0.1f, b.WaistY - 0.06f), 0.02f), Fabric.Of("#E0C070"), 0.01f, 0.02f);
                 if (p.Crease)
                     foreach (var left in BodyPaths.Sides)
                     {

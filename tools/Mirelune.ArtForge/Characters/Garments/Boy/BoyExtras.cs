@@ -2,7 +2,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
@@ -33,15 +33,15 @@ public static class BoyExtras
                 float ny = b.NeckBaseY + 0.02f;
                 if (kind == 1)
                 {
-                    var bow = Union(Poly(P(0, ny), P(-0.26f, ny + 0.13f), P(-0.26f, ny - 0.13f)), Poly(P(0, ny), P(0.26f, ny + 0.13f), P(0.26f, ny - 0.13f)));
+                    var bow = Union(Polygon(P(0, ny), P(-0.26f, ny + 0.13f), P(-0.26f, ny - 0.13f)), Polygon(P(0, ny), P(0.26f, ny + 0.13f), P(0.26f, ny - 0.13f)));
                     CelPainter.Paint(c, Grow(bow, 0.02f), f, 0.05f);
-                    CelPainter.Paint(c, RoundRect(-0.05f, ny - 0.07f, 0.05f, ny + 0.07f, 0.02f), f, 0.02f);
+                    CelPainter.Paint(c, RoundRect(new SKRect(-0.05f, ny - 0.07f, 0.05f, ny + 0.07f), 0.02f), f, 0.02f);
                     return;
                 }
                 float w = kind == 2 ? 0.07f : 0.11f, len = kind == 2 ? 1.55f : 1.35f;
-                var blade = Poly(P(-0.06f, ny - 0.1f), P(0.06f, ny - 0.1f), P(w, ny - len + 0.12f), P(0, ny - len), P(-w, ny - len + 0.12f));
+                var blade = Polygon(P(-0.06f, ny - 0.1f), P(0.06f, ny - 0.1f), P(w, ny - len + 0.12f), P(0, ny - len), P(-w, ny - len + 0.12f));
                 CelPainter.Paint(c, blade, f, 0.05f);
-                CelPainter.Paint(c, Poly(P(-0.09f, ny + 0.04f), P(0.09f, ny + 0.04f), P(0.06f, ny - 0.12f), P(-0.06f, ny - 0.12f)), f, 0.03f);
+                CelPainter.Paint(c, Polygon(P(-0.09f, ny + 0.04f), P(0.09f, ny + 0.04f), P(0.06f, ny - 0.12f), P(-0.06f, ny - 0.12f)), f, 0.03f);
             }) });
         var flowers = new (string Name, string Type, int Petals, string Petal, string Centre)[]
         {

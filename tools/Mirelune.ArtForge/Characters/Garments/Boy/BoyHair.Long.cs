@@ -1,7 +1,7 @@
 using Mirelune.ArtForge.Characters.Body;
 using Mirelune.ArtForge.Characters.Drawing;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.Boy.BoyHairShapes;
 
 namespace Mirelune.ArtForge.Characters.Garments.Boy;

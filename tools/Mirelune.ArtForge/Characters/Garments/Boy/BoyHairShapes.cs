@@ -1,6 +1,6 @@
 using Mirelune.ArtForge.Characters.Body;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 
 namespace Mirelune.ArtForge.Characters.Garments.Boy;
 
@@ -43,7 +43,7 @@ public static class BoyHairShapes
             var outward = Norm(P(MathF.Sin(a + lean) * ry, MathF.Cos(a + lean) * rx));
             var across = P(-outward.Y, outward.X);
             float len = length * (0.8f + 0.3f * MathF.Abs(MathF.Sin(i * 2.7f)));
-            acc = Union(acc, Poly(at + Scale(across, width), at - Scale(across, width) - Scale(outward, 0.05f), at + Scale(outward, len) + Scale(across, width * 0.3f)));
+            acc = Union(acc, Polygon(at + Scale(across, width), at - Scale(across, width) - Scale(outward, 0.05f), at + Scale(outward, len) + Scale(across, width * 0.3f)));
         }
         return acc;
     }
@@ -69,7 +69,7 @@ public static class BoyHairShapes
         {
             float x = x0 + step * (i + 0.5f);
             float len = length * (0.75f + 0.35f * MathF.Abs(MathF.Sin(i * 2.3f + 0.4f)));
-            acc = Union(acc, Poly(P(x - step * 0.62f, y + 0.14f), P(x + step * 0.62f, y + 0.14f), P(x + lean, y - len)));
+            acc = Union(acc, Polygon(P(x - step * 0.62f, y + 0.14f), P(x + step * 0.62f, y + 0.14f), P(x + lean, y - len)));
         }
         return acc;
     }

@@ -3,7 +3,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
@@ -28,7 +28,7 @@ public static class BoyHead
     static SKPath Jaw(BodyShape b, float my)
     {
         float cy = b.HeadCY;
-        return Poly(P(-1.3f, cy - 0.12f), P(-0.85f, cy - 0.15f), P(-0.55f, my + 0.12f), P(0.55f, my + 0.12f), P(0.85f, cy - 0.15f), P(1.3f, cy - 0.12f), P(1.3f, b.ChinY - 1), P(-1.3f, b.ChinY - 1));
+        return Polygon(P(-1.3f, cy - 0.12f), P(-0.85f, cy - 0.15f), P(-0.55f, my + 0.12f), P(0.55f, my + 0.12f), P(0.85f, cy - 0.15f), P(1.3f, cy - 0.12f), P(1.3f, b.ChinY - 1), P(-1.3f, b.ChinY - 1));
     }
 
     static IEnumerable<GarmentItem> Beards(SkeletonSpec sk)

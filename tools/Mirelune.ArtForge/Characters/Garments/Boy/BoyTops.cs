@@ -2,7 +2,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
 namespace Mirelune.ArtForge.Characters.Garments.Boy;
@@ -59,7 +59,7 @@ public static class BoyTops
                 foreach (var left in new[] { true, false })
                 {
                     float s = left ? 1 : -1;
-                    CelPainter.Paint(c, Poly(P(s * 0.05f, b.NeckBaseY - 0.28f), P(s * (b.NeckHalf + 0.05f), b.NeckBaseY + 0.12f), P(s * (b.NeckHalf + 0.22f), b.NeckBaseY - 0.08f)), t.F with { Print = null }, 0.03f);
+                    CelPainter.Paint(c, Polygon(P(s * 0.05f, b.NeckBaseY - 0.28f), P(s * (b.NeckHalf + 0.05f), b.NeckBaseY + 0.12f), P(s * (b.NeckHalf + 0.22f), b.NeckBaseY - 0.08f)), t.F with { Print = null }, 0.03f);
                 }
             if (t.Buttons)
                 for (int i = 0; i < (jacket ? 2 : 4); i++)

@@ -3,7 +3,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.SharedAccessories;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
@@ -59,7 +59,7 @@ public static class GirlAccessories
                         case 1: CelPainter.Stroke(c, Circle(x, y - 0.12f, 0.12f), f.LineColor, 0.045f); CelPainter.Stroke(c, Circle(x, y - 0.12f, 0.12f), f.Base, 0.025f); break;
                         case 2: CelPainter.Paint(c, Pattern.Heart(x, y - 0.16f, 0.09f), f, 0.03f, 0.015f); CelPainter.Line(c, f.LineColor, 0.015f, P(x, y), P(x, y - 0.1f)); break;
                         case 3: CelPainter.Paint(c, Circle(x, y - 0.08f, 0.065f), f with { ShadeOverride = Tone.Hex("#E6E0EA") }, 0.03f, 0.015f); break;
-                        case 4: CelPainter.Paint(c, Poly(P(x, y), P(x + 0.07f, y - 0.14f), P(x, y - 0.3f), P(x - 0.07f, y - 0.14f)), f, 0.03f, 0.015f); break;
+                        case 4: CelPainter.Paint(c, Polygon(P(x, y), P(x + 0.07f, y - 0.14f), P(x, y - 0.3f), P(x - 0.07f, y - 0.14f)), f, 0.03f, 0.015f); break;
                         default: CelPainter.Paint(c, Pattern.Star(x, y - 0.14f, 0.11f), f, 0.03f, 0.015f); CelPainter.Line(c, f.LineColor, 0.015f, P(x, y), P(x, y - 0.05f)); break;
                     }
                 }));
@@ -93,9 +93,9 @@ public static class GirlAccessories
                     CelPainter.Stroke(c, handle, f.LineColor, 0.06f); CelPainter.Stroke(c, handle, f.Base, 0.03f);
                     SKPath body = kind switch
                     {
-                        1 => Poly(P(x - 0.42f, y - 0.25f), P(x + 0.42f, y - 0.25f), P(x + 0.3f, y - 0.85f), P(x - 0.3f, y - 0.85f)),
-                        2 => RoundRect(x - 0.38f, y - 0.5f, x + 0.38f, y - 0.2f, 0.1f),
-                        _ => RoundRect(x - 0.34f, y - 0.8f, x + 0.34f, y - 0.25f, 0.1f),
+                        1 => Polygon(P(x - 0.42f, y - 0.25f), P(x + 0.42f, y - 0.25f), P(x + 0.3f, y - 0.85f), P(x - 0.3f, y - 0.85f)),
+                        2 => RoundRect(new SKRect(x - 0.38f, y - 0.5f, x + 0.38f, y - 0.2f), 0.1f),
+                        _ => RoundRect(new SKRect(x - 0.34f, y - 0.8f, x + 0.34f, y - 0.25f), 0.1f),
                     };
                     CelPainter.Paint(c, body, f, 0.1f);
                     CelPainter.Paint(c, Circle(x, body.Bounds.Bottom - 0.1f, 0.05f), Fabric.Of("#F4D27A"), 0.01f, 0.015f);
@@ -113,13 +113,13 @@ public static class GirlAccessories
                     SKPath body = kind switch
                     {
                         4 => Smooth(new List<SKPoint> { P(bagAt.X - 0.42f, bagAt.Y), P(bagAt.X + 0.42f, bagAt.Y), P(bagAt.X + 0.34f, bagAt.Y - 0.62f), P(bagAt.X - 0.34f, bagAt.Y - 0.62f) }, tension: 0.5f),
-                        5 => RoundRect(bagAt.X - 0.42f, bagAt.Y - 0.5f, bagAt.X + 0.42f, bagAt.Y + 0.05f, 0.1f),
-                        _ => RoundRect(bagAt.X - 0.36f, bagAt.Y - 0.58f, bagAt.X + 0.36f, bagAt.Y + 0.03f, 0.16f),
+                        5 => RoundRect(new SKRect(bagAt.X - 0.42f, bagAt.Y - 0.5f, bagAt.X + 0.42f, bagAt.Y + 0.05f), 0.1f),
+                        _ => RoundRect(new SKRect(bagAt.X - 0.36f, bagAt.Y - 0.58f, bagAt.X + 0.36f, bagAt.Y + 0.03f), 0.16f),
                     };
                     CelPainter.Paint(c, body, f, 0.1f);
                     var flap = Intersect(body, Rect(-5, body.Bounds.Bottom - 0.24f, 5, 5));
                     CelPainter.Paint(c, flap, f with { Base = Tone.Shade(f.Base, 0.08f) }, 0.03f);
-                    CelPainter.Paint(c, RoundRect(bagAt.X - 0.06f, flap.Bounds.Top - 0.05f, bagAt.X + 0.06f, flap.Bounds.Top + 0.04f, 0.02f), Fabric.Of("#F4D27A"), 0.01f, 0.015f);
+                    CelPainter.Paint(c, RoundRect(new SKRect(bagAt.X - 0.06f, flap.Bounds.Top - 0.05f, bagAt.X + 0.06f, flap.Bounds.Top + 0.04f), 0.02f), Fabric.Of("#F4D27A"), 0.01f, 0.015f);
                 });
             }
             yield return new GarmentItem(true, "Bags", name, type, variant, new[] { piece });

@@ -3,7 +3,7 @@ using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
 using SkiaSharp;
-using static Mirelune.ArtForge.Characters.Drawing.Shapes;
+using static Mirelune.ArtForge.Shapes;
 using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
 namespace Mirelune.ArtForge.Characters.Garments.Girl;
@@ -79,7 +79,7 @@ public static class GirlHair
             for (int i = -3; i <= 3; i++)
             {
                 float x = i * 0.22f;
-                shape = Union(shape, Poly(P(x - 0.11f, fy + 0.12f), P(x + 0.11f, fy + 0.12f), P(x + 0.03f, fy - (s.Bang == Bangs.Wispy ? 0.14f : 0.07f))));
+                shape = Union(shape, Polygon(P(x - 0.11f, fy + 0.12f), P(x + 0.11f, fy + 0.12f), P(x + 0.03f, fy - (s.Bang == Bangs.Wispy ? 0.14f : 0.07f))));
             }
         float? part = s.Bang switch { Bangs.Parted => 0f, Bangs.Side => -0.42f, _ => null };
         HairPainter.Paint(c, shape, new HairLook(P(part ?? 0, cy + ry), cy + 0.2f, 1.5f, 9)
