@@ -22,6 +22,7 @@ sealed partial class TextLayout
     {
         ranges.Clear();
         bool wrap = settings.horizontalOverflow == HorizontalOverflow.Wrap && maxWidth > 0 && !float.IsInfinity(maxWidth);
+        if (wrap && settings.rightToLeft) { BreakLinesFromEnd(maxWidth); return; }
         int start = 0, lastBreak = -1;
         float x = 0;
         for (int i = 0; i < measured.Count; i++)

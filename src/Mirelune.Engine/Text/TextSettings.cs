@@ -29,6 +29,11 @@ public sealed class TextSettings : IEquatable<TextSettings>, ICloneableField
     /// so text stays sharp on a large window. Does not change the layout.
     /// </summary>
     public float rasterScale = 1f;
+    /// <summary>
+    /// The text is already in visual order for a right-to-left script: wrapped lines are filled from the
+    /// text's end, so the first line shown holds the words read first.
+    /// </summary>
+    public bool rightToLeft;
 
     /// <summary>Same as <see cref="horizontalOverflow"/> == Wrap.</summary>
     public bool wrap
@@ -48,7 +53,7 @@ public sealed class TextSettings : IEquatable<TextSettings>, ICloneableField
         && color == o.color && alignment == o.alignment && horizontalOverflow == o.horizontalOverflow
         && verticalOverflow == o.verticalOverflow && richText == o.richText && lineSpacing == o.lineSpacing
         && fontStyle == o.fontStyle && bestFit == o.bestFit && minSize == o.minSize && maxSize == o.maxSize
-        && rasterScale == o.rasterScale;
+        && rasterScale == o.rasterScale && rightToLeft == o.rightToLeft;
 
     public override bool Equals(object? obj) => obj is TextSettings s && Equals(s);
 
@@ -56,7 +61,7 @@ public sealed class TextSettings : IEquatable<TextSettings>, ICloneableField
     {
         var h = new HashCode();
         h.Add(font); h.Add(fontSize); h.Add(color); h.Add(alignment); h.Add(horizontalOverflow); h.Add(verticalOverflow);
-        h.Add(richText); h.Add(lineSpacing); h.Add(fontStyle); h.Add(bestFit); h.Add(minSize); h.Add(maxSize); h.Add(rasterScale);
+        h.Add(richText); h.Add(lineSpacing); h.Add(fontStyle); h.Add(bestFit); h.Add(minSize); h.Add(maxSize); h.Add(rasterScale); h.Add(rightToLeft);
         return h.ToHashCode();
     }
 }

@@ -30,6 +30,25 @@ public class TextLayoutTests
         Assert.False(mesh.truncated);
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(520)]
+    [InlineData(200)]
+    public void Right_to_left_text_in_visual_order_fills_lines_from_its_end_so_they_read_top_to_bottom(float width)
+    {
+        var words = Sentence.Split(' ');
+        var visual = string.Join(' ', words.Reverse()) + "\n" + "second paragraph";
+        var settings = Settings();
+        settings.rightToLeft = true;
+
+        var mesh = TextGenerator.Generate(visual, settings, new Vector2(width, 5000));
+
+        Assert.True(mesh.lineCount > 2);
+        Assert.All(mesh.lines, l => Assert.InRange(l.width, 1, width + 0.01f));
+        var read = mesh.lines.SelectMany(l => LineText(visual, mesh, l).Split(new[] { ' ', '\n' }, StringSplitOptions.RemoveEmptyEntries).Reverse());
+        Assert.Equal(words.Concat(new[] { "paragraph", "second" }), read);
+    }
+
     [Fact]
     public void Chinese_breaks_between_characters_but_never_before_closing_punctuation()
     {

@@ -43,6 +43,7 @@ public partial class Text : Graphic, ILayoutElement
     public float lineSpacing { get => settings.lineSpacing; set { settings.lineSpacing = value; SetLayoutDirty(); } }
     public FontStyle fontStyle { get => settings.fontStyle; set { settings.fontStyle = value; SetLayoutDirty(); } }
     public bool resizeTextForBestFit { get => settings.bestFit; set => settings.bestFit = value; }
+    public bool rightToLeft { get => settings.rightToLeft; set { settings.rightToLeft = value; SetLayoutDirty(); } }
     public bool wrap { get => settings.wrap; set { settings.wrap = value; SetLayoutDirty(); } }
 
     /// <summary>The layout for the current rectangle (made again when something changed).</summary>

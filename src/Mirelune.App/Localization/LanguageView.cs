@@ -1,0 +1,37 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The language picker: one flag button per language code under <see cref="holderScroll"/>, each named
+/// exactly with its code, and an indicator that shows the chosen language's flag.
+/// </summary>
+public sealed class LanguageView : Component
+{
+    public Image? imgLanguageIndicator;
+    public Transform? holderScroll;
+
+    protected override void Start()
+    {
+        if (holderScroll == null) return;
+        var code = GeneralGlobalVariables.strMyLanguage;
+        for (int i = 0; i < holderScroll.childCount; i++)
+        {
+            var child = holderScroll.GetChild(i);
+            if (child.name != code) continue;
+            var button = child.GetComponent<Button>();
+            if (button != null) OnLangageChange(button);
+            return;
+        }
+    }
+
+    /// <summary>Handler of every language button: shows its flag in the indicator and switches to its language.</summary>
+    public void OnLangageChange(Button btnLang)
+    {
+        if (imgLanguageIndicator != null) imgLanguageIndicator.sprite = GetSprite(btnLang);
+        LanguageManager.Instance?.SetChangeLanguageSceneMenu(btnLang.name);
+    }
+
+    static Sprite? GetSprite(Button btnLang) => btnLang.GetComponent<Image>()?.sprite;
+}

@@ -1,0 +1,57 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// A localised screen for any panel: each label is bound to a text of the string table and re-labelled on
+/// every switch. Bind a label with one call from the panel's builder:
+/// <c>LocalizedTexts.Bind(label, () => ScreenTexts.share);</c>
+/// </summary>
+public sealed class LocalizedTexts : LanguageBase
+{
+    readonly List<(Text label, Func<string> text)> bindings = new();
+    bool registered;
+
+    /// <summary>
+    /// Binds <paramref name="label"/> to a text of the string table through the localised screen of its panel
+    /// (<paramref name="screen"/>, else the label's nearest <see cref="LocalizedTexts"/> up the tree, else one
+    /// added to the label's top panel below the canvas).
+    /// </summary>
+    public static LocalizedTexts Bind(Text label, Func<string> text, GameObject? screen = null)
+    {
+        var owner = screen?.GetComponent<LocalizedTexts>() ?? label.GetComponentInParent<LocalizedTexts>(true);
+        if (owner == null) owner = (screen ?? PanelOf(label.gameObject)).AddComponent<LocalizedTexts>();
+        owner.Add(label, text);
+        return owner;
+    }
+
+    public void Add(Text label, Func<string> text)
+    {
+        bindings.Add((label, text));
+        label.text = text();
+        if (!registered) return;
+        AddText(label);
+        RegisteredTexts[^1].SetFont();
+    }
+
+    protected override void SetList()
+    {
+        registered = true;
+        foreach (var (label, _) in bindings) AddText(label);
+    }
+
+    public override void OnLanguageChange()
+    {
+        foreach (var (label, text) in bindings)
+            if (label) label.text = text();
+    }
+
+    /// <summary>The child of the canvas that holds the object (the panel), or the object itself at the top.</summary>
+    static GameObject PanelOf(GameObject o)
+    {
+        var t = o.transform;
+        while (t.parent != null && t.parent.GetComponent<Canvas>() == null) t = t.parent;
+        return t.gameObject;
+    }
+}

@@ -1,0 +1,41 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// One registered label and the font stack and alignment it had when it was registered, so a language
+/// without special needs gives them back.
+/// </summary>
+public sealed class TextSturuktua
+{
+    public readonly Text textGUI;
+    public readonly FontStack? fontStart;
+    public readonly TextAnchor alignmentStart;
+
+    public TextSturuktua(Text textGUI)
+    {
+        this.textGUI = textGUI;
+        fontStart = textGUI.font;
+        alignmentStart = textGUI.alignment;
+    }
+
+    /// <summary>Gives the label the stack the chosen language needs; Arabic-script languages also align it to the right.</summary>
+    public void SetFont()
+    {
+        if (!textGUI) return;
+        var manager = LanguageManager.Instance;
+        textGUI.font = manager != null ? manager.GetFont(fontStart) : fontStart;
+        bool rightToLeft = LanguageCodes.IsArabicScript(LanguageManager.chosenLanguage);
+        textGUI.alignment = rightToLeft ? RightAligned(alignmentStart) : alignmentStart;
+        textGUI.rightToLeft = rightToLeft;
+    }
+
+    static TextAnchor RightAligned(TextAnchor a) => a switch
+    {
+        TextAnchor.UpperLeft => TextAnchor.UpperRight,
+        TextAnchor.MiddleLeft => TextAnchor.MiddleRight,
+        TextAnchor.LowerLeft => TextAnchor.LowerRight,
+        _ => a,
+    };
+}

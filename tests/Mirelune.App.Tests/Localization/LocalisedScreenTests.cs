@@ -1,0 +1,103 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App.Tests.Localization;
+
+public class LocalisedScreenTests
+{
+    [Fact]
+    public void A_disabled_screen_keeps_its_texts_and_when_first_started_later_gets_texts_and_fonts_at_once()
+    {
+        using var world = new LanguageWorld();
+        world.AddFile("_usa", " us");
+        world.AddFile("_ru", " ru");
+        Text? title = null;
+        world.Start(canvas =>
+        {
+            var panel = UiFactory.Rect("SettingsMenu", canvas);
+            title = LanguageWorld.Label("Title", panel);
+            LocalizedTexts.Bind(title, () => ScreenTexts.settings);
+            panel.gameObject.SetActive(false);
+        });
+        Assert.Equal("Settings", title!.text);
+
+        world.Manager.SetChangeLanguageSceneMenu("_ru");
+        Assert.Equal("Settings", title.text);
+        Assert.Equal("park ru", world.MainMenu.park!.text);
+
+        title.transform.parent!.gameObject.SetActive(true);
+        world.Host.RunFrames(1);
+        Assert.Equal("settings ru", title.text);
+        Assert.Same(world.Manager.fallBackFont, title.font);
+
+        world.Manager.SetChangeLanguageSceneMenu("_usa");
+        Assert.Equal("settings us", title.text);
+        Assert.Same(LanguageWorld.LatinOnly, title.font);
+    }
+
+    [Fact]
+    public void Disabling_and_enabling_a_screen_again_does_not_register_it_twice()
+    {
+        using var world = new LanguageWorld();
+        world.AddFile("_usa", " us");
+        world.Start();
+        int before = LanguageManager.HandlerCount;
+
+        for (int i = 0; i < 3; i++)
+        {
+            world.MainMenu.gameObject.SetActive(false);
+            Assert.Equal(before - 2, LanguageManager.HandlerCount);
+            world.MainMenu.gameObject.SetActive(true);
+        }
+
+        Assert.Equal(before, LanguageManager.HandlerCount);
+        Assert.Equal(4, world.MainMenu.RegisteredTexts.Count);
+    }
+
+    [Fact]
+    public void Tapping_a_flag_shows_it_in_the_indicator_keeps_the_code_and_switches_the_fonts()
+    {
+        using var world = new LanguageWorld();
+        world.AddFile("_usa", " us");
+        world.AddFile("_ko", " ko");
+        LanguageView view = null!;
+        world.Start(canvas => view = Picker(canvas, "_usa", "_ko"));
+        var korean = view.holderScroll!.Find("_ko")!.GetComponent<Button>()!;
+
+        korean.onClick.Invoke();
+
+        Assert.Same(korean.GetComponent<Image>()!.sprite, view.imgLanguageIndicator!.sprite);
+        Assert.Equal("_ko", Settings.GetString(GeneralGlobalVariables.LanguageSetting));
+        Assert.Same(world.Manager.koreanFont, world.MainMenu.cinema!.font);
+        Assert.Equal("movieNight ko", world.MainMenu.cinema.text);
+    }
+
+    [Fact]
+    public void A_picker_shows_the_stored_flag_at_start_and_nothing_when_it_has_no_button_for_it()
+    {
+        using var world = new LanguageWorld();
+        world.AddFile("_el", " el");
+        Settings.SetString(GeneralGlobalVariables.LanguageSetting, "_el");
+        LanguageView with = null!, without = null!;
+        world.Start(canvas => { with = Picker(canvas, "_usa", "_el"); without = Picker(canvas, "_usa", "_fr"); });
+
+        Assert.Same(with.holderScroll!.Find("_el")!.GetComponent<Image>()!.sprite, with.imgLanguageIndicator!.sprite);
+        Assert.Null(without.imgLanguageIndicator!.sprite);
+        Assert.Equal("_el", LanguageManager.chosenLanguage);
+    }
+
+    static LanguageView Picker(Transform canvas, params string[] codes)
+    {
+        var root = UiFactory.Rect("LanguageMenu", canvas);
+        var view = root.gameObject.AddComponent<LanguageView>();
+        view.imgLanguageIndicator = UiFactory.Image("Indicator", root, Color.white);
+        view.holderScroll = UiFactory.Rect("Flags", root);
+        foreach (var code in codes)
+        {
+            var flag = UiFactory.Image(code, view.holderScroll, Color.white, Sprite.Create(new Texture(new PixelBuffer(4, 3), code)));
+            var button = flag.gameObject.AddComponent<Button>();
+            button.onClick.AddListener(() => view.OnLangageChange(button));
+        }
+        return view;
+    }
+}
