@@ -22,6 +22,9 @@ public static class GalleryScene
     public static void Build()
     {
         var canvas = UiFactory.ScreenCanvas();
+        // At least the whole 1080 x 1920 layout on every screen: a wider one adds room at the sides, a
+        // taller one at the bottom, and the rows never run into the puppets.
+        canvas.screenMatchMode = ScreenMatchMode.Expand;
         var root = canvas.rectTransform;
         var controller = canvas.gameObject.AddComponent<GalleryController>();
 
