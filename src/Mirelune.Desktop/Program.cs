@@ -17,7 +17,7 @@ public static class Program
         catch (Exception e)
         {
             Console.Error.WriteLine($"Mirelune stopped on an unexpected error: {e}");
-            return 3;
+            return ExitCode.Crashed;
         }
     }
 }

@@ -17,12 +17,12 @@ public static class BenchForwarder
         if (root == null)
         {
             Console.Error.WriteLine("Mirelune: bench runs from the source tree (no Mirelune.slnx above this program)");
-            return 2;
+            return ExitCode.CannotStart;
         }
         if (!SourceTree.TryBuild(root, Project, SourceTree.Configuration, out var dll, out var log))
         {
             Console.Error.WriteLine($"Mirelune: building the benchmarks failed\n{log}");
-            return 2;
+            return ExitCode.CannotStart;
         }
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false };
         psi.ArgumentList.Add(dll);

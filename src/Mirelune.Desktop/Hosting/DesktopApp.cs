@@ -6,15 +6,15 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>The command line's entry: options, then a benchmark, the headless host or the window.</summary>
 public static class DesktopApp
 {
-    /// <summary>Exit codes: 0 done, 1 a script or screenshot failed, 2 the game could not start.</summary>
+    /// <summary>Runs the command line; returns one of the <see cref="ExitCode"/> values.</summary>
     public static int Run(string[] args)
     {
         if (!HostOptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"Mirelune: {error}\n{HostOptions.Usage}");
-            return 2;
+            return ExitCode.CannotStart;
         }
-        if (options.ShowHelp) { Console.WriteLine(HostOptions.Usage); return 0; }
+        if (options.ShowHelp) { Console.WriteLine(HostOptions.Usage); return ExitCode.Done; }
         if (options.Bench != null) return BenchForwarder.Run(options.Bench);
         if (!GameBootstrap.Prepare(options, out error)) return Fail(error);
         return options.Headless ? RunHeadless(options) : RunWindow(options);
@@ -25,7 +25,7 @@ public static class DesktopApp
         if (options.ScriptFile == null && options.Frames <= 0) return Fail("--headless needs --script or --frames");
         var host = new FrameHost(options);
         var ready = GameStartup.Prepare(options, warmFirstFrame: false);
-        return ready.ExitCode != 0 ? ready.ExitCode : GameSession.Run(host, options, ready.Script);
+        return ready.ExitCode != ExitCode.Done ? ready.ExitCode : GameSession.Run(host, options, ready.Script);
     }
 
     static int RunWindow(HostOptions options)
@@ -37,7 +37,7 @@ public static class DesktopApp
         var ready = startup.Finish();
         using var sound = ready.Audio;
         if (window == null) return Fail(error);
-        if (ready.ExitCode != 0) return ready.ExitCode;
+        if (ready.ExitCode != ExitCode.Done) return ready.ExitCode;
         if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")
             window.FirstFrameShown += FirstFrameMark.Print;
         return GameSession.Run(window, options, ready.Script);
@@ -46,6 +46,6 @@ public static class DesktopApp
     static int Fail(string reason)
     {
         Console.Error.WriteLine($"Mirelune cannot start: {reason}");
-        return 2;
+        return ExitCode.CannotStart;
     }
 }

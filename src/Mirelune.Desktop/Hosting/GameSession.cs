@@ -24,16 +24,16 @@ public static class GameSession
             catch (ScriptFailure f)
             {
                 Console.Error.WriteLine($"{options.ScriptFile}: {f}");
-                return 1;
+                return ExitCode.ScriptFailed;
             }
             if (host is WindowHost w2) w2.ScriptDriven = false;
-            if (options.ShotFile != null && !TryShot(host, options.ShotFile)) return 1;
+            if (options.ShotFile != null && !TryShot(host, options.ShotFile)) return ExitCode.ScriptFailed;
             shotTaken = true;
-            if (runner.Quit || options.Headless) return 0;
+            if (runner.Quit || options.Headless) return ExitCode.Done;
         }
         while (host.Step()) { }
-        if (options.ShotFile != null && !shotTaken && !TryShot(host, options.ShotFile)) return 1;
-        return 0;
+        if (options.ShotFile != null && !shotTaken && !TryShot(host, options.ShotFile)) return ExitCode.ScriptFailed;
+        return ExitCode.Done;
     }
 
     static bool TryShot(IFrameHost host, string file)

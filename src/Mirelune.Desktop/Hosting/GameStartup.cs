@@ -40,11 +40,11 @@ public sealed class GameStartup
         var audio = openSound ? OpenSound(options) : null;
         GameBootstrap.RegisterGame();
         IReadOnlyList<ScriptCommand>? script = null;
-        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, 1, audio);
+        if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, ExitCode.ScriptFailed, audio);
         if (!GameBootstrap.TryPickScene(options, out var scene, out var error))
         {
             Console.Error.WriteLine($"Mirelune cannot start: {error}");
-            return new Result(null, 2, audio);
+            return new Result(null, ExitCode.CannotStart, audio);
         }
         fontsRead?.GetAwaiter().GetResult();
         SceneManager.LoadSceneNow(scene);
@@ -53,7 +53,7 @@ public sealed class GameStartup
             LayOutOnce();
             WarmHostCode();
         }
-        return new Result(script, 0, audio);
+        return new Result(script, ExitCode.Done, audio);
     }
 
     static RaylibAudioBackend? OpenSound(HostOptions options)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Desktop.Hosting;
 using Mirelune.Samples;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
@@ -68,7 +69,7 @@ public class DemoWindowTests
         using var tmp = new TempFolder();
         var script = tmp.Write("missing.txt", "frames 2\ntap Canvas/Nowhere/Button\nquit\n");
         var run = GameProcess.Run(new[] { "--scene", "demo", "--size", $"{W}x{H}", "--script", script, "--data", tmp.File("data") }, XDisplay.Name);
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(ExitCode.ScriptFailed, run.ExitCode);
         Assert.Contains("line 2", run.Errors);
         Assert.Contains("Canvas/Nowhere/Button", run.Errors);
     }
@@ -80,7 +81,7 @@ public class DemoWindowTests
     {
         using var tmp = new TempFolder();
         var run = GameProcess.Run(new[] { "--frames", "1", "--data", tmp.File("data") }, display);
-        Assert.Equal(2, run.ExitCode);
+        Assert.Equal(ExitCode.CannotStart, run.ExitCode);
         Assert.Contains(reason, run.Errors);
     }
 }

@@ -1,3 +1,4 @@
+using Mirelune.Desktop.Hosting;
 using Mirelune.Desktop.Tests.Support;
 
 namespace Mirelune.Desktop.Tests.EndToEnd;
@@ -37,7 +38,7 @@ public class HeadlessScriptTests
     {
         using var tmp = new TempFolder();
         var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--script", tmp.Write("s.txt", text), "--data", tmp.File("data") }, display: null);
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(ExitCode.ScriptFailed, run.ExitCode);
         Assert.Contains(line, run.Errors);
         Assert.Contains(message, run.Errors);
     }
