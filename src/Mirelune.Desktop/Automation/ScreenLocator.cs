@@ -30,9 +30,12 @@ public static class ScreenLocator
         return RectF.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    public static Vector2 Center(string path)
+    public static Vector2 Center(string path) => Center(Find(path));
+
+    /// <summary>The screen point in the middle of an object; off the screen is an error.</summary>
+    public static Vector2 Center(GameObject go)
     {
-        var go = Find(path);
+        var path = go.transform.GetPath();
         var r = ScreenRect(go);
         var c = r.center;
         if (!new RectF(0, 0, Screen.width, Screen.height).Contains(c))

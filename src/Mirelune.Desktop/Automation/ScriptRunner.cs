@@ -38,40 +38,44 @@ public sealed class ScriptRunner
 
     void Execute(ScriptCommand cmd)
     {
-        var a = cmd.Args;
-        switch (cmd.Verb)
+        if (ScriptVerbTable.TryGet(cmd.Verb, out var builtIn))
         {
-            case "tap": Tap(ScreenLocator.Center(a[0])); break;
-            case "drag": Drag(ScreenLocator.Center(a[0]), new Vector2(ScriptParser.Number(cmd, 1), ScriptParser.Number(cmd, 2))); break;
-            case "wheel": Wheel(ScreenLocator.Center(a[0]), ScriptParser.Number(cmd, 1)); break;
-            case "key": Key(a[0]); break;
-            case "type": Input.typed.Append(a[0]); Frames(1); break;
-            case "wait": Wait(ScriptParser.Number(cmd, 0)); break;
-            case "frames": Frames(int.Parse(a[0])); break;
-            case "shot": ShotFile.Write(host.ReadScreen(), a[0]); break;
-            case "windowshot":
-                ShotFile.Write(host.ReadWindow() ?? throw new ScriptException("windowshot needs the window (it has no meaning with --headless)"), a[0]);
-                break;
-            case "framecount":
-                var (ticks, drawn) = host.FrameCounts;
-                File.WriteAllText(a[0], $"{{\"ticks\": {ticks}, \"drawn\": {drawn}}}\n");
-                break;
-            case "scene":
-                if (!SceneManager.IsRegistered(a[0]))
-                    throw new ScriptException($"no scene '{a[0]}' (known: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
-                SceneManager.LoadScene(a[0]);
-                Frames(2);
-                break;
-            case "quit": Quit = true; break;
-            default:
-                if (!ScriptVerbs.TryGet(cmd.Verb, out var verb)) throw new ScriptException($"unknown command '{cmd.Verb}'");
-                verb(a);
-                Frames(1);
-                break;
+            builtIn.Run(this, cmd);
+            return;
         }
+        if (!ScriptVerbs.TryGet(cmd.Verb, out var verb)) throw new ScriptException($"unknown command '{cmd.Verb}'");
+        verb(cmd.Args);
+        Frames(1);
     }
 
-    void Tap(Vector2 at)
+    internal void Type(string text)
+    {
+        Input.typed.Append(text);
+        Frames(1);
+    }
+
+    internal void Shot(string file) => ShotFile.Write(host.ReadScreen(), file);
+
+    internal void WindowShot(string file) =>
+        ShotFile.Write(host.ReadWindow() ?? throw new ScriptException("windowshot needs the window (it has no meaning with --headless)"), file);
+
+    internal void FrameCount(string file)
+    {
+        var (ticks, drawn) = host.FrameCounts;
+        File.WriteAllText(file, $"{{\"ticks\": {ticks}, \"drawn\": {drawn}}}\n");
+    }
+
+    internal void LoadScene(string name)
+    {
+        if (!SceneManager.IsRegistered(name))
+            throw new ScriptException($"no scene '{name}' (known: {string.Join(", ", SceneManager.RegisteredNames.Order())})");
+        SceneManager.LoadScene(name);
+        Frames(2);
+    }
+
+    internal void Stop() => Quit = true;
+
+    internal void Tap(Vector2 at)
     {
         PointerAt(at, down: false); Frames(1);
         PointerAt(at, down: true); Frames(2);
@@ -79,7 +83,7 @@ public sealed class ScriptRunner
         Input.pointerPresent = false;
     }
 
-    void Drag(Vector2 from, Vector2 delta)
+    internal void Drag(Vector2 from, Vector2 delta)
     {
         PointerAt(from, down: false); Frames(1);
         PointerAt(from, down: true); Frames(1);
@@ -93,7 +97,7 @@ public sealed class ScriptRunner
         Input.pointerPresent = false;
     }
 
-    void Wheel(Vector2 at, float amount)
+    internal void Wheel(Vector2 at, float amount)
     {
         PointerAt(at, down: false); Frames(1);
         Input.scroll = amount; Frames(1);
@@ -101,14 +105,14 @@ public sealed class ScriptRunner
         Input.pointerPresent = false;
     }
 
-    void Key(string name)
+    internal void Key(string name)
     {
         KeyNames.TryParse(name, out var key);
         Input.keysHeld.Add(key); Frames(1);
         Input.keysHeld.Remove(key); Frames(1);
     }
 
-    void Wait(float seconds)
+    internal void Wait(float seconds)
     {
         float end = Time.unscaledTime + seconds;
         while (!Quit && Time.unscaledTime < end - 1e-4f) Frames(1);
@@ -121,7 +125,7 @@ public sealed class ScriptRunner
         Input.pointerPresent = true;
     }
 
-    void Frames(int n)
+    internal void Frames(int n)
     {
         for (int i = 0; i < n && !Quit; i++)
             if (!host.Step()) Quit = true;
