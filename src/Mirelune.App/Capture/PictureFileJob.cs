@@ -13,12 +13,14 @@ public sealed class PictureFileJob : IAsyncRequest
     /// <summary>Why the write failed, or null; read once <see cref="isDone"/>.</summary>
     public string? error { get; private set; }
 
-    public PictureFileJob(PixelBuffer picture, string path)
+    /// <param name="squareSize">when given, the picture (which the job then owns) is first resized to this square</param>
+    public PictureFileJob(PixelBuffer picture, string path, int? squareSize = null)
     {
         task = Task.Run(() =>
         {
             try
             {
+                if (squareSize is int side) picture.Resize(side, side);
                 var folder = Path.GetDirectoryName(path);
                 if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
                 AtomicFile.WriteAllBytes(path, picture.EncodePng());
