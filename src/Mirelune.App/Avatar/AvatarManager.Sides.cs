@@ -24,6 +24,8 @@ public sealed partial class AvatarManager
         ShowChildren(boyBody, restModeBoy, !park);
         ShowChildren(girlBody, parkModeGirl, park);
         ShowChildren(girlBody, restModeGirl, !park);
+        boyBody?.GetComponent<BodyRig>()?.FollowPoseFamily(park);
+        girlBody?.GetComponent<BodyRig>()?.FollowPoseFamily(park);
     }
 
     static void ShowChildren(Mirelune.Engine.GameObject? rig, List<int> children, bool shown)

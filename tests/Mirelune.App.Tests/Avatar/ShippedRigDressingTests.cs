@@ -72,4 +72,17 @@ public class ShippedRigDressingTests : IDisposable
         }
         Assert.Empty(Problems());
     }
+
+    [Fact]
+    public void A_hand_bag_follows_the_hand_of_the_shown_pose_family()
+    {
+        var rig = manager.girlBody!.GetComponent<BodyRig>()!;
+        foreach (var park in new[] { false, true, false })
+        {
+            GlobalVariables.modePark = park;
+            manager.ShowPoseFamily();
+            Assert.Same(rig.SkeletonFor(park), RigSlots.Slot(manager.girlBody!, 52).skeleton);
+            Assert.Same(rig.parkSkeleton, RigSlots.Slot(manager.girlBody!, 53).skeleton);
+        }
+    }
 }

@@ -21,6 +21,15 @@ public sealed class BodyRig : Component
     public List<GameObject> hearts = new();
     public float tableTopY;
 
+    /// <summary>Slots shown in both pose families that follow the bones of the current one (see <see cref="FollowPoseFamily"/>).</summary>
+    public List<SpriteMeshSlot> poseFollowers = new();
+
     /// <summary>The skeleton a pose family's slots follow.</summary>
     public Skeleton? SkeletonFor(bool park) => park ? parkSkeleton : restSkeleton;
+
+    /// <summary>Binds the pose-following slots to the skeleton of the shown pose family, so a bag stays in the hand.</summary>
+    public void FollowPoseFamily(bool park)
+    {
+        foreach (var slot in poseFollowers) slot.skeleton = SkeletonFor(park);
+    }
 }

@@ -66,6 +66,7 @@ public static partial class RigBuilder
         {
             var slot = go.AddComponent<SpriteMeshSlot>();
             slot.skeleton = def.family == "rest" ? info.restSkeleton : info.parkSkeleton;
+            if (def.followsPose) info.poseFollowers.Add(slot);
             slot.sortingLayerName = layer;
             slot.sortingOrder = def.order;
             if (def.mesh != null)

@@ -11,5 +11,8 @@ public sealed class RigChildDefinition
     public bool slot { get; set; }
     public string? mesh { get; set; }
     public bool active { get; set; } = true;
+
+    /// <summary>A slot shown in both pose families that still follows the current family's bones (a bag held in a hand).</summary>
+    public bool followsPose { get; set; }
     public List<RigChildDefinition> children { get; set; } = new();
 }

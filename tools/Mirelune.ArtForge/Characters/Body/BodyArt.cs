@@ -144,11 +144,15 @@ public static class BodyArt
         Paint(c, h, 0.06f);
         var wr = BodyShape.Sided(b.Wrist, left); var tip = BodyShape.Sided(b.HandTip, left);
         var d = Norm(tip - wr); float s = left ? 1 : -1; var n = new SKPoint(-d.Y * s, d.X * s);
-        float len = (tip - wr).Length;
-        for (int i = 0; i < 2; i++)
+        float len = (tip - wr).Length, r = b.HandR;
+        SKPoint At(float along, float side) => wr + Scale(d, along) + Scale(n, side);
+        var fingers = BodyPaths.FingerSet(r, len);
+        for (int i = 0; i + 1 < fingers.Length; i++)
         {
-            float side = b.HandR * (0.45f - i * 0.45f);
-            CelPainter.Line(c, Detail, 0.014f, wr + Scale(d, len * 0.62f) + Scale(n, side), wr + Scale(d, len * 0.92f) + Scale(n, side * 0.8f));
+            float side = (fingers[i].Side + fingers[i + 1].Side) / 2;
+            float reach = Math.Min(fingers[i].Reach, fingers[i + 1].Reach);
+            CelPainter.Line(c, Detail, 0.014f, At(len * 0.62f, side), At(reach - r * 0.12f, side * 1.08f));
         }
+        CelPainter.Line(c, Detail, 0.014f, At(len * 0.22f, -r * 0.5f), At(len * 0.46f, -r * 0.72f));
     }
 }

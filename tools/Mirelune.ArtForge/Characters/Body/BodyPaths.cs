@@ -107,7 +107,10 @@ public static class BodyPaths
         return Tube(new[] { Lerp(el, wr, -0.08f), Lerp(el, wr, 0.4f), wr }, new[] { b.ElbowR, b.ElbowR * 0.96f, b.WristR });
     }
 
-    /// <summary>A relaxed hand: palm and fingers in one mitten with the thumb toward the body.</summary>
+    /// <summary>
+    /// A relaxed hand: a palm, four fingers side by side with the middle one longest, and the thumb set apart
+    /// toward the body, so the hand reads as a hand and not a mitten.
+    /// </summary>
     public static SKPath Hand(BodyShape b, bool left)
     {
         var wr = BodyShape.Sided(b.Wrist, left); var tip = BodyShape.Sided(b.HandTip, left);
@@ -117,12 +120,21 @@ public static class BodyPaths
         float len = (tip - wr).Length;
         var palm = Smooth(new List<SKPoint>
         {
-            At(-0.04f, b.WristR * 0.95f), At(len * 0.35f, r * 0.95f), At(len * 0.8f, r * 0.8f), At(len + 0.02f, r * 0.2f),
-            At(len * 0.95f, -r * 0.55f), At(len * 0.55f, -r * 0.85f), At(-0.04f, -b.WristR * 0.95f),
+            At(-0.04f, b.WristR * 0.95f), At(len * 0.3f, r * 0.9f), At(len * 0.56f, r * 0.82f), At(len * 0.62f, 0),
+            At(len * 0.56f, -r * 0.78f), At(len * 0.3f, -r * 0.86f), At(-0.04f, -b.WristR * 0.95f),
         });
-        var thumb = Limb(At(len * 0.2f, -r * 0.6f), At(len * 0.62f, -r * 1.05f), r * 0.32f, r * 0.24f);
-        return Union(palm, thumb);
+        var hand = palm;
+        foreach (var (side, reach) in FingerSet(r, len))
+            hand = Union(hand, Limb(At(len * 0.5f, side), At(reach, side * 1.08f), r * 0.24f, r * 0.2f));
+        var thumb = Limb(At(len * 0.14f, -r * 0.66f), At(len * 0.56f, -r * 1.12f), r * 0.3f, r * 0.22f);
+        return Union(hand, thumb);
     }
+
+    /// <summary>Where each finger of <see cref="Hand"/> lies across the palm and how far it reaches.</summary>
+    public static (float Side, float Reach)[] FingerSet(float r, float len) => new[]
+    {
+        (r * 0.6f, len * 0.9f), (r * 0.2f, len * 1.02f), (-r * 0.2f, len * 0.98f), (-r * 0.58f, len * 0.86f),
+    };
 
     public static IEnumerable<bool> Sides => new[] { true, false };
 }

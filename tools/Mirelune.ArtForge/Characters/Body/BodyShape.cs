@@ -66,7 +66,7 @@ public sealed record BodyShape
         HipJoint = new(0.29f, 4.16f), Knee = new(0.27f, 2.22f), Ankle = new(0.25f, 0.4f),
         ThighR = 0.27f, KneeR = 0.15f, CalfR = 0.165f, AnkleR = 0.085f, FootHalf = 0.16f,
         ShoulderJoint = new(0.56f, 6.0f), Elbow = new(0.74f, 4.88f), Wrist = new(0.86f, 3.92f), HandTip = new(0.9f, 3.45f),
-        UpperArmR = 0.125f, ElbowR = 0.095f, WristR = 0.07f, HandR = 0.13f,
+        UpperArmR = 0.13f, ElbowR = 0.1f, WristR = 0.078f, HandR = 0.135f,
         Eye = new(0.4f, -0.08f), EyeRX = 0.25f, EyeRY = 0.3f, MouthY = -0.62f,
         TableTopY = 4.62f,
     };
@@ -81,7 +81,7 @@ public sealed record BodyShape
         HipJoint = new(0.34f, 4.3f), Knee = new(0.35f, 2.32f), Ankle = new(0.34f, 0.42f),
         ThighR = 0.3f, KneeR = 0.19f, CalfR = 0.2f, AnkleR = 0.11f, FootHalf = 0.2f,
         ShoulderJoint = new(0.84f, 6.38f), Elbow = new(1.02f, 5.08f), Wrist = new(1.12f, 4.02f), HandTip = new(1.16f, 3.48f),
-        UpperArmR = 0.17f, ElbowR = 0.13f, WristR = 0.095f, HandR = 0.16f,
+        UpperArmR = 0.18f, ElbowR = 0.145f, WristR = 0.108f, HandR = 0.165f,
         Eye = new(0.37f, -0.06f), EyeRX = 0.2f, EyeRY = 0.22f, MouthY = -0.6f,
         TableTopY = 4.78f,
     };

@@ -111,7 +111,9 @@ public static class Cut
             leg = Intersect(leg, Rect(-20, end.Y, 20, 20));
             legs = Union(legs, leg);
         }
-        return Intersect(Union(hips, legs), Rect(-20, -5, 20, waistY));
+        // a clear parting between the legs from the crotch down, so wide legs and shorts read as trousers
+        var gap = Polygon(P(0, b.CrotchY - 0.04f), P(0.05f, -5), P(-0.05f, -5));
+        return Minus(Intersect(Union(hips, legs), Rect(-20, -5, 20, waistY)), gap);
     }
 
     /// <summary>The leg-covering part between two heights (socks, boots).</summary>

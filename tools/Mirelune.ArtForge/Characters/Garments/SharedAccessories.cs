@@ -8,7 +8,7 @@ using static Mirelune.ArtForge.Characters.Garments.Tailor;
 
 namespace Mirelune.ArtForge.Characters.Garments;
 
-/// <summary>Glasses, scarves and shoes for either body, fitted to its face, neck and feet.</summary>
+/// <summary>Glasses and scarves for either body, fitted to its face and neck.</summary>
 public static class SharedAccessories
 {
     public enum Frame { Round, Square, Cat, Aviator, Heart }
@@ -68,63 +68,5 @@ public static class SharedAccessories
                 for (int i = -2; i <= 2; i++) CelPainter.Line(c, Tone.Alpha(f.LineColor, 0.5f), 0.02f, P(i * 0.12f, ny + 0.2f), P(i * 0.13f, ny - 0.15f));
             if (wrap == Wrap.Knot) CelPainter.Paint(c, Circle(0.07f, ny - 0.1f, 0.1f), f, 0.04f);
         }) });
-    }
-
-    public enum ShoeCut { Flat, Sneaker, Heel, Boot, Sandal, Loafer, Mary, HighTop }
-
-    /// <summary>Shoes drawn light and neutral (the palette tints them), with optional untinted trim.</summary>
-    public static GarmentItem Shoes(SkeletonSpec sk, string name, string type, ShoeCut cut)
-    {
-        var b = sk.Body;
-        var neutral = Fabric.Neutral with { Gloss = 0.7f };
-        return new GarmentItem(b.IsGirl, "Shoes", name, type, "", new[] { Piece(sk, "Shoes", name, "", Region.Feet, c =>
-        {
-            foreach (var left in BodyPaths.Sides)
-            {
-                var a = BodyShape.Sided(b.Ankle, left);
-                float top = cut switch { ShoeCut.Boot => b.Knee.Y - 0.35f, ShoeCut.HighTop => a.Y + 0.35f, ShoeCut.Sneaker => a.Y + 0.1f, _ => a.Y - 0.05f };
-                var foot = Grow(BodyPaths.Foot(b, left), cut is ShoeCut.Sandal ? 0.01f : 0.04f);
-                var shoe = cut is ShoeCut.Boot or ShoeCut.HighTop ? Union(foot, Cut.LegBand(b, left, 0, top, 0.05f)) : Band(foot, -1, top);
-                if (cut == ShoeCut.Sandal)
-                {
-                    CelPainter.Paint(c, Band(foot, -1, 0.06f), neutral, 0.03f);
-                    CelPainter.Paint(c, Intersect(foot, Rect(-5, 0.14f, 5, 0.22f)), neutral, 0.02f);
-                    CelPainter.Paint(c, Intersect(Grow(BodyPaths.Leg(b, left), 0.02f), Rect(-5, a.Y + 0.05f, 5, a.Y + 0.12f)), neutral, 0.02f);
-                    continue;
-                }
-                if (cut == ShoeCut.Heel)
-                {
-                    // a pointed toe and a slim heel peeking out at the outer side
-                    float o = left ? 1 : -1;
-                    CelPainter.Paint(c, Polygon(P(a.X + o * b.FootHalf * 0.55f, 0.05f), P(a.X + o * b.FootHalf * 0.95f, 0.05f), P(a.X + o * b.FootHalf * 0.85f, -0.12f), P(a.X + o * b.FootHalf * 0.72f, -0.12f)), neutral, 0.01f, 0.02f);
-                    shoe = Union(shoe, Polygon(P(a.X - 0.1f, 0.02f), P(a.X + 0.1f, 0.02f), P(a.X, -0.09f)));
-                }
-                CelPainter.Paint(c, shoe, neutral, 0.08f);
-                var detail = Tone.Alpha(neutral.LineColor, 0.75f);
-                switch (cut)
-                {
-                    case ShoeCut.Flat:
-                        CelPainter.Paint(c, Union(Ellipse(a.X - 0.05f, 0.1f, 0.05f, 0.03f), Ellipse(a.X + 0.05f, 0.1f, 0.05f, 0.03f)), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.016f);
-                        break;
-                    case ShoeCut.Sneaker or ShoeCut.HighTop:
-                        for (int i = 0; i < (cut == ShoeCut.HighTop ? 4 : 2); i++)
-                            CelPainter.Line(c, detail, 0.02f, P(a.X - 0.06f, a.Y - 0.05f + 0.1f * i), P(a.X + 0.06f, a.Y - 0.1f + 0.1f * i));
-                        CelPainter.Paint(c, Intersect(shoe, Ellipse(a.X, 0.02f, 0.3f, 0.12f)), neutral with { Base = Tone.Hex("#F4F0EE") }, 0.02f, 0.016f);
-                        if (cut == ShoeCut.HighTop) CelPainter.Paint(c, Circle(a.X + (left ? 0.1f : -0.1f), a.Y + 0.12f, 0.04f), neutral with { Base = Tone.Hex("#E0D8D6") }, 0.01f, 0.014f);
-                        break;
-                    case ShoeCut.Boot:
-                        CelPainter.Paint(c, Intersect(Grow(shoe, 0.02f), Rect(-5, top - 0.18f, 5, top + 0.02f)), neutral with { Base = Tone.Hex("#EDE6E3") }, 0.02f);
-                        for (int i = 0; i < 3; i++) CelPainter.Paint(c, Circle(a.X + (left ? 0.09f : -0.09f), a.Y + 0.3f + i * 0.35f, 0.025f), neutral, 0.005f, 0.012f);
-                        break;
-                    case ShoeCut.Mary:
-                        CelPainter.Paint(c, Circle(a.X + (left ? 0.08f : -0.08f), a.Y + 0.02f, 0.03f), neutral with { Base = Tone.Hex("#E0D8D6") }, 0.005f, 0.012f);
-                        break;
-                    case ShoeCut.Loafer:
-                        CelPainter.Paint(c, RoundRect(new SKRect(a.X - 0.09f, 0.1f, a.X + 0.09f, 0.16f), 0.02f), neutral with { Base = Tone.Hex("#E6DDDA") }, 0.01f, 0.014f);
-                        break;
-                }
-                CelPainter.Paint(c, Band(foot, -1, 0.035f), new Fabric(Tone.Hex("#E8E2E0")), 0.01f);
-            }
-        }, MeshPiece.SplitAtCentre) });
     }
 }

@@ -24,12 +24,26 @@ public static class Tailor
         foreach (var left in BodyPaths.Sides)
         {
             string s = left ? "L" : "R";
-            var up = Cut.Sleeve(b, left, 0, upperEnd, ease, lower ? 0 : flare);
-            yield return (prefix + "UpperArm_" + s, Piece(sk, category, item, prefix + "UpperArm_" + s, Region.Arm(s), Painted(up, f, 0.08f, c => Hem(c, b, left, upperEnd, ease + (lower ? 0 : flare), lower ? null : cuff))));
-            if (!lower) continue;
-            var low = Cut.Sleeve(b, left, upperEnd - 0.08f, lowerEnd, ease * 0.8f, flare);
-            yield return (prefix + "LowerArm_" + s, Piece(sk, category, item, prefix + "LowerArm_" + s, Region.Arm(s), Painted(low, f, 0.07f, c => Hem(c, b, left, lowerEnd, ease * 0.8f + flare, cuff))));
+            if (!lower)
+            {
+                var sleeve = Cut.Sleeve(b, left, 0, upperEnd, ease, flare);
+                yield return (prefix + "UpperArm_" + s, Piece(sk, category, item, prefix + "UpperArm_" + s, Region.Arm(s), Painted(sleeve, f, 0.08f, c => Hem(c, b, left, upperEnd, ease + flare, cuff))));
+                continue;
+            }
+            // a long sleeve is two rigid tubes that meet in round caps at the elbow: the upper one, drawn over
+            // the lower, covers the joint at any bend, so no notch opens on the outside of the elbow
+            var up = Shapes.Union(Cut.Sleeve(b, left, 0, 1f, ease), ElbowCap(b, left, ease));
+            yield return (prefix + "UpperArm_" + s, Piece(sk, category, item, prefix + "UpperArm_" + s, Region.Rigid("UpperArm_" + s), Painted(up, f, 0.08f)));
+            var low = Shapes.Union(Cut.Sleeve(b, left, 1f, lowerEnd, ease * 0.8f, flare), ElbowCap(b, left, ease * 0.8f));
+            yield return (prefix + "LowerArm_" + s, Piece(sk, category, item, prefix + "LowerArm_" + s, Region.Rigid("LowerArm_" + s), Painted(low, f, 0.07f, c => Hem(c, b, left, lowerEnd, ease * 0.8f + flare, cuff))));
         }
+    }
+
+    /// <summary>The round end of a sleeve tube at the elbow joint, as wide as the sleeve there.</summary>
+    public static SKPath ElbowCap(BodyShape b, bool left, float ease)
+    {
+        var (p, _) = Cut.ArmAt(b, left, 1f);
+        return Shapes.Circle(p.X, p.Y, BodyPaths.ArmRadius(b, 1f) + ease);
     }
 
     /// <summary>A band across the sleeve end (a cuff in its own colour, or a hem line).</summary>
@@ -42,7 +56,7 @@ public static class Tailor
         if (cuff is { } col)
         {
             var band = Shapes.Polygon(p + Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r) - Shapes.Scale(dn, 0.1f), p - Shapes.Scale(n, r), p + Shapes.Scale(n, r));
-            var clip = Shapes.Intersect(band, Shapes.Grow(BodyPaths.Arm(b, left), ease + 0.05f));
+            var clip = Shapes.Intersect(band, Shapes.Grow(BodyPaths.Arm(b, left), ease + 0.012f));
             CelPainter.Paint(c, clip, new Fabric(col), 0.03f);
         }
     }

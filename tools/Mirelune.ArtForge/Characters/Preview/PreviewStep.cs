@@ -72,6 +72,7 @@ public sealed class PreviewStep : IForgeStep
             }
         Finish(composer, sets[0], dir);
         CategorySheets.Write(composer, dir);
+        ThumbSheets.Write(ctx.ResourcesRoot, dir);
         ScenePreview.Write(composer, ctx.ResourcesRoot, sets[1], dir);
         Console.WriteLine($"    previews in {dir}");
     }

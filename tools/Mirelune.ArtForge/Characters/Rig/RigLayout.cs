@@ -60,7 +60,7 @@ public static class RigLayout
         new(GirlSlots.Shoes, "Shoes", "Foot_L", "both", "Shoes"),
         new(GirlSlots.EarringLeft, "Earring_L", "Head", "both", "Earrings"),
         new(GirlSlots.EarringRight, "Earring_R", "Head", "both", "Earrings"),
-        new(GirlSlots.BagInHand, "Bag_Hand", "Hand_R", "both", "BagHand"),
+        new(GirlSlots.BagInHand, "Bag_Hand", "Hand_R", "both", "BagHand", FollowsPose: true),
         new(GirlSlots.BagOther, "Bag_Other", "Chest", "both", "BagOther"),
         new(GirlSlots.Glasses, "Glasses", "Head", "both", "Glasses"),
     };

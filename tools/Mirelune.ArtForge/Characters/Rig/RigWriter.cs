@@ -34,6 +34,7 @@ public static class RigWriter
                 ["order"] = RigLayout.Order(girl, s.Layer), ["slot"] = true,
             };
             if (s.Mesh != null) c["mesh"] = s.Mesh;
+            if (s.FollowsPose) c["followsPose"] = true;
             children.Add(c);
         }
         if (!girl)

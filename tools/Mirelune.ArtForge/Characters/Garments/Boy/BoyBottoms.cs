@@ -20,7 +20,7 @@ public static class BoyBottoms
         new("Pants_2", "none", Fabric.Of("#D9C8A2"), 0.08f, 0.08f, "#6B4A34", true),
         new("Pants_3", "park", Fabric.Of("#6A8F5A"), 1.45f, 0.09f),
         new("Pants_4", "rest", Fabric.Of("#2C2F3C"), 0.02f, 0.06f, "#1C1C22", true),
-        new("Pants_5", "none", Fabric.Of("#8A8F99", new Pattern(PatternKind.Checks, Tone.Hex("#7A7F89"), 0.1f)), 0.05f, 0.07f, null, true),
+        new("Pants_5", "none", Fabric.Of("#8A8F99", new Pattern(PatternKind.Stripes, Tone.Hex("#A4A9B3"), 0.025f, 90)), 0.05f, 0.07f, null, true),
         new("Pants_6", "park", Fabric.Of("#C65A3A"), 0.7f, 0.1f, "#3A2A20"),
     };
 
@@ -45,31 +45,19 @@ public static class BoyBottoms
                     }
             }) });
         }
-        yield return Shoes(sk, "Shoes_1", "none", ShoeCut.Sneaker);
-        yield return Shoes(sk, "Shoes_2", "none", ShoeCut.Loafer);
-        yield return Shoes(sk, "Shoes_3", "park", ShoeCut.Boot);
-        yield return Shoes(sk, "Shoes_4", "rest", ShoeCut.Flat);
-        yield return Shoes(sk, "Shoes_5", "none", ShoeCut.HighTop);
-        yield return Shoes(sk, "Shoes_6", "park", ShoeCut.Sandal);
+        var shoes = new (string Name, string Type, ShoeArt.Cut Cut)[]
+        {
+            ("Shoes_1", "none", ShoeArt.Cut.Runner), ("Shoes_2", "none", ShoeArt.Cut.Oxford), ("Shoes_3", "park", ShoeArt.Cut.Chelsea),
+            ("Shoes_4", "rest", ShoeArt.Cut.Moccasin), ("Shoes_5", "none", ShoeArt.Cut.Court), ("Shoes_6", "park", ShoeArt.Cut.Slide),
+            ("Shoes_7", "none", ShoeArt.Cut.Brogue), ("Shoes_8", "park", ShoeArt.Cut.WorkBoot),
+        };
+        foreach (var (name, type, cut) in shoes) yield return ShoeArt.Item(sk, name, type, cut);
     }
 
     /// <summary>The white soles, toe caps and laces of "Shoes_5", shown by boy child 44 above the tinted shoe.</summary>
     public static MeshPiece ShoeTrim(SkeletonSpec sk) => new()
     {
         Path = RigLayout.BoyShoeExtraMesh, Skeleton = sk, Region = Region.Feet, Zones = MeshPiece.SplitAtCentre,
-        Draw = c =>
-        {
-            var b = sk.Body;
-            foreach (var left in BodyPaths.Sides)
-            {
-                var a = BodyShape.Sided(b.Ankle, left);
-                var foot = Grow(BodyPaths.Foot(b, left), 0.045f);
-                CelPainter.Paint(c, Band(foot, -1, 0.07f), Fabric.Of("#FAFAFA"), 0.02f);
-                CelPainter.Paint(c, Intersect(foot, Ellipse(a.X, 0.1f, 0.16f, 0.1f)), Fabric.Of("#FAFAFA"), 0.02f);
-                for (int i = 0; i < 3; i++)
-                    CelPainter.Line(c, Tone.Hex("#FFFFFF"), 0.03f, P(a.X - 0.07f, a.Y + 0.2f - i * 0.1f), P(a.X + 0.07f, a.Y + 0.15f - i * 0.1f));
-                CelPainter.Paint(c, Circle(a.X + (left ? 0.12f : -0.12f), a.Y + 0.18f, 0.045f), Fabric.Of("#E84A4A"), 0.01f, 0.015f);
-            }
-        },
+        Draw = c => { foreach (var left in BodyPaths.Sides) ShoeArt.CourtTrim(c, sk.Body, left); },
     };
 }

@@ -1,3 +1,4 @@
+using Mirelune.ArtForge.Characters.Body;
 using Mirelune.ArtForge.Characters.Drawing;
 using Mirelune.ArtForge.Characters.Mesh;
 using Mirelune.ArtForge.Characters.Rig;
@@ -30,7 +31,7 @@ public static class BoyTops
     static readonly Top[] Jackets =
     {
         new("Jacket_1", "none", "1", Fabric.Of("#3A3F55"), Neckline.Vee, 4.45f, 0.09f, Buttons: true),
-        new("Jacket_2", "rest", "1", Fabric.Of("#B58A5A", new Pattern(PatternKind.Checks, Tone.Hex("#9E7448"), 0.12f)), Neckline.Vee, 4.45f, 0.09f, Buttons: true),
+        new("Jacket_2", "rest", "1", Fabric.Of("#B58A5A", new Pattern(PatternKind.Plaid, Tone.Hex("#7E5A36"), 0.14f, 0, Tone.Hex("#E8CF9A"))), Neckline.Vee, 4.45f, 0.09f, Buttons: true),
         new("Jacket_3", "none", "2", Fabric.Of("#2B3150"), Neckline.Vee, 4.1f, 0.1f, 1.95f, "#232842", true),
         new("Jacket_4", "park", "2", Fabric.Of("#5D86C2"), Neckline.Vee, 4.35f, 0.1f, 1.95f, "#4A6FA5"),
         new("Jacket_5", "park", "2", Fabric.Of("#4A3A34"), Neckline.Vee, 4.4f, 0.1f, 1.95f, "#3A2C27"),
@@ -76,9 +77,31 @@ public static class BoyTops
             {
                 if (t.Variant == "3" && suffix.Contains("LowerArm")) continue;
                 if (t.Variant == "4" && suffix.EndsWith("LowerArm_R")) continue;
-                pieces.Add(p);
+                pieces.Add(t.Variant == "4" && suffix.EndsWith("UpperArm_R") ? RolledSleeve(sk, cat, t, prefix + "UpperArm_R") : p);
             }
         }
         return new GarmentItem(false, cat, t.Name, t.Type, t.Variant, pieces);
+    }
+
+    /// <summary>The right sleeve rolled up above the elbow: a short tube ending in a thick turned-back cuff.</summary>
+    static MeshPiece RolledSleeve(SkeletonSpec sk, string cat, Top t, string suffix)
+    {
+        var b = sk.Body;
+        float ease = t.Ease * 0.7f;
+        var sleeve = Cut.Sleeve(b, false, 0, 0.8f, ease);
+        var roll = Cut.Sleeve(b, false, 0.66f, 0.92f, ease + 0.035f);
+        return Piece(sk, cat, t.Name, suffix, Region.Arm("R"), c =>
+        {
+            CelPainter.Paint(c, sleeve, t.F, 0.08f);
+            var cuff = t.F with { Base = Tone.Shade(t.F.Base, 0.05f) };
+            CelPainter.Paint(c, roll, cuff, 0.06f);
+            foreach (float at in new[] { 0.74f, 0.83f })
+            {
+                var (p, d) = Cut.ArmAt(b, false, at);
+                var n = Norm(P(-d.Y, d.X));
+                float r = BodyPaths.ArmRadius(b, at) + ease + 0.02f;
+                CelPainter.Line(c, Tone.Alpha(t.F.LineColor, 0.7f), 0.018f, p + Scale(n, r), p - Scale(n, r));
+            }
+        });
     }
 }

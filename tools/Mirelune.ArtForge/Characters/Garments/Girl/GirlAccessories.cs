@@ -14,14 +14,14 @@ public static class GirlAccessories
 {
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
     {
-        yield return Shoes(sk, "Shoes_1", "none", ShoeCut.Flat);
-        yield return Shoes(sk, "Shoes_2", "none", ShoeCut.Sneaker);
-        yield return Shoes(sk, "Shoes_3", "none", ShoeCut.Heel);
-        yield return Shoes(sk, "Shoes_4", "park", ShoeCut.Boot);
-        yield return Shoes(sk, "Shoes_5", "park", ShoeCut.Sandal);
-        yield return Shoes(sk, "Shoes_6", "none", ShoeCut.Mary);
-        yield return Shoes(sk, "Shoes_7", "rest", ShoeCut.Loafer);
-        yield return Shoes(sk, "Shoes_8", "none", ShoeCut.HighTop);
+        var shoes = new (string Name, string Type, ShoeArt.Cut Cut)[]
+        {
+            ("Shoes_1", "none", ShoeArt.Cut.Ballet), ("Shoes_2", "none", ShoeArt.Cut.Trainer), ("Shoes_3", "none", ShoeArt.Cut.Pump),
+            ("Shoes_4", "park", ShoeArt.Cut.KneeBoot), ("Shoes_5", "park", ShoeArt.Cut.Sandal), ("Shoes_6", "none", ShoeArt.Cut.MaryJane),
+            ("Shoes_7", "rest", ShoeArt.Cut.Loafer), ("Shoes_8", "none", ShoeArt.Cut.HighTop), ("Shoes_9", "none", ShoeArt.Cut.Wedge),
+            ("Shoes_10", "park", ShoeArt.Cut.AnkleBoot), ("Shoes_11", "none", ShoeArt.Cut.Platform), ("Shoes_12", "park", ShoeArt.Cut.Espadrille),
+        };
+        foreach (var (name, type, cut) in shoes) yield return ShoeArt.Item(sk, name, type, cut);
         yield return Scarf(sk, "Scarf_1", "none", Wrap.Loop, Fabric.Of("#F4A7B9", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.07f, 30)));
         yield return Scarf(sk, "Scarf_2", "park", Wrap.Chunky, Fabric.Of("#F2D16B"));
         yield return Scarf(sk, "Scarf_3", "none", Wrap.Knot, Fabric.Of("#7FB7E6", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.1f)));

@@ -32,7 +32,7 @@ public static class GirlBottoms
         new("Pants_3", "park", Fabric.Of("#6FA8DC"), 1.55f, 0.06f, 0, "#FFFFFF"),
         new("Pants_4", "none", Fabric.Of("#2D2D35"), 0.1f, 0.025f),
         new("Pants_5", "rest", Fabric.Of("#C99BD8", new Pattern(PatternKind.Stripes, Tone.Hex("#E3C6EC"), 0.06f, 90)), 0.3f, 0.1f, 0.08f),
-        new("Pants_6", "park", Fabric.Of("#8A6A4A", new Pattern(PatternKind.Checks, Tone.Hex("#7A5C3E"), 0.12f)), 1.0f, 0.06f, 0.02f),
+        new("Pants_6", "park", Fabric.Of("#8A6A4A", new Pattern(PatternKind.Plaid, Tone.Hex("#5E4630"), 0.13f, 0, Tone.Hex("#D9B27A"))), 1.0f, 0.06f, 0.02f),
     };
 
     static readonly SockCut[] Socks =

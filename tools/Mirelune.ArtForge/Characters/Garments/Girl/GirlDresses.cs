@@ -49,7 +49,8 @@ public static class GirlDresses
             }));
             if (d.Variant == "2")
             {
-                var back = Cut.Skirt(b, b.HipY, d.Hem - 0.35f, d.Flare + 0.12f, 0.16f);
+                // the back layer flares wider than the front but ends above its hem: seen at the sides, never below
+                var back = Cut.Skirt(b, b.HipY, d.Hem + 0.16f, d.Flare + 0.14f, 0.03f);
                 pieces.Add(Piece(sk, "Dress", d.Name, "/Outfit_Dress_Back", Region.Skirt, Painted(back, d.F with { Base = Tone.Shade(d.F.Base, 0.16f) }, 0.08f)));
             }
             if (d.Variant == "4")

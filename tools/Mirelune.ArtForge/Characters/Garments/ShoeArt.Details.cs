@@ -1,0 +1,176 @@
+using Mirelune.ArtForge.Characters.Body;
+using Mirelune.ArtForge.Characters.Drawing;
+using SkiaSharp;
+using static Mirelune.ArtForge.Shapes;
+
+namespace Mirelune.ArtForge.Characters.Garments;
+
+public static partial class ShoeArt
+{
+    static SKColor Ink => Tone.Alpha(Upper.LineColor, 0.8f);
+
+    /// <summary>The opening of a low shoe: the collar seen from above, the foot going in.</summary>
+    static void Opening(SKCanvas c, BodyShape b, bool left, Form f, float depth = 0.045f)
+    {
+        var at = F(b, left, 0.0f, f.Collar - 0.01f);
+        var hole = Ellipse(at.X, at.Y, 0.115f * Scale(b), depth);
+        CelPainter.Paint(c, hole, Trim with { Base = Tone.Hex("#CFC2BD") }, 0.0f, 0.02f);
+    }
+
+    static void Laces(SKCanvas c, BodyShape b, bool left, float from, float to, int n, float at = 0.12f)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            float y = from + (to - from) * i / Math.Max(1, n - 1);
+            float u = at + (from - y) * 0.35f;
+            CelPainter.Line(c, Ink, 0.02f, F(b, left, u - 0.06f, y + 0.015f), F(b, left, u + 0.06f, y - 0.015f));
+        }
+    }
+
+    static void Stripe(SKCanvas c, BodyShape b, bool left, SKPath clip, float y0, float y1)
+    {
+        c.Save(); c.ClipPath(clip, antialias: true);
+        var band = Smooth(new List<SKPoint> { F(b, left, -0.2f, y0 + 0.04f), F(b, left, 0.05f, y1), F(b, left, 0.15f, y1 + 0.02f), F(b, left, 0.02f, y1 - 0.05f), F(b, left, -0.2f, y0 - 0.03f) }, tension: 0.6f);
+        CelPainter.Fill(c, band, Tone.Hex("#D6CAC5"));
+        c.Restore();
+    }
+
+    static void Strap(SKCanvas c, BodyShape b, bool left, float u0, float v0, float u1, float v1, float w)
+    {
+        var s = Limb(F(b, left, u0, v0), F(b, left, u1, v1), w, w);
+        CelPainter.Paint(c, s, Trim, 0.02f, 0.02f);
+    }
+
+    static void Bow(SKCanvas c, SKPoint at, float r)
+    {
+        var bow = Union(Ellipse(at.X - r, at.Y, r, r * 0.6f), Ellipse(at.X + r, at.Y, r, r * 0.6f));
+        CelPainter.Paint(c, bow, Trim, 0.01f, 0.016f);
+        CelPainter.Paint(c, Circle(at.X, at.Y, r * 0.45f), Trim with { Base = Tone.Hex("#D0C4BF") }, 0.0f, 0.014f);
+    }
+
+    static void Details(SKCanvas c, BodyShape b, bool left, SKPath upper, Form f, Cut cut)
+    {
+        switch (cut)
+        {
+            case Cut.Ballet:
+                Opening(c, b, left, f);
+                Bow(c, F(b, left, 0.1f, f.Collar - 0.06f), 0.04f);
+                break;
+            case Cut.Trainer:
+                Stripe(c, b, left, upper, 0.12f, 0.2f);
+                Laces(c, b, left, 0.3f, 0.18f, 3);
+                CelPainter.Paint(c, Intersect(upper, Circle(F(b, left, 0.27f, 0.02f).X, 0.02f, 0.12f)), Rubber, 0.01f, 0.018f);
+                break;
+            case Cut.Pump:
+            {
+                var at = F(b, left, 0.06f, f.Collar);
+                CelPainter.Paint(c, Ellipse(at.X, at.Y, 0.12f, 0.06f), Trim with { Base = Tone.Hex("#D3C6C1") }, 0.0f, 0.018f);
+                break;
+            }
+            case Cut.KneeBoot:
+                CelPainter.Paint(c, Intersect(Grow(upper, 0.015f), Rect(-5, f.Shaft - 0.14f, 5, f.Shaft + 0.02f)), Trim, 0.02f, 0.02f);
+                CelPainter.Line(c, Ink, 0.014f, F(b, left, -0.07f, f.Shaft - 0.16f), F(b, left, -0.08f, 0.25f));
+                break;
+            case Cut.MaryJane:
+                Opening(c, b, left, f);
+                Strap(c, b, left, -0.09f, f.Collar - 0.03f, 0.13f, f.Collar - 0.07f, 0.022f);
+                CelPainter.Paint(c, Circle(F(b, left, 0.13f, f.Collar - 0.07f).X, f.Collar - 0.07f, 0.025f), Rubber, 0.0f, 0.012f);
+                break;
+            case Cut.Loafer:
+            {
+                Opening(c, b, left, f, 0.035f);
+                var band = Limb(F(b, left, 0.02f, 0.2f), F(b, left, 0.19f, 0.14f), 0.03f, 0.03f);
+                CelPainter.Paint(c, band, Trim, 0.01f, 0.016f);
+                CelPainter.Fill(c, Ellipse(F(b, left, 0.105f, 0.17f).X, 0.17f, 0.03f, 0.012f), Ink);
+                break;
+            }
+            case Cut.HighTop:
+                Laces(c, b, left, f.Collar - 0.06f, 0.2f, 5, 0.1f);
+                CelPainter.Paint(c, Circle(F(b, left, -0.1f, f.Collar - 0.14f).X, f.Collar - 0.14f, 0.045f), Trim, 0.01f, 0.014f);
+                CelPainter.Paint(c, Intersect(upper, Circle(F(b, left, 0.27f, 0.02f).X, 0.02f, 0.12f)), Rubber, 0.01f, 0.018f);
+                break;
+            case Cut.Wedge:
+                Opening(c, b, left, f, 0.04f);
+                Strap(c, b, left, -0.12f, f.Collar + 0.06f, 0.09f, f.Collar + 0.04f, 0.018f);
+                break;
+            case Cut.AnkleBoot:
+                Strap(c, b, left, -0.12f, f.Collar - 0.1f, 0.11f, f.Collar - 0.13f, 0.022f);
+                CelPainter.Paint(c, RoundRect(new SKRect(F(b, left, 0.07f, 0).X - 0.03f, f.Collar - 0.16f, F(b, left, 0.07f, 0).X + 0.03f, f.Collar - 0.1f), 0.01f), Rubber, 0.0f, 0.012f);
+                CelPainter.Paint(c, Ellipse(F(b, left, 0.0f, f.Collar).X, f.Collar - 0.01f, 0.11f * Scale(b), 0.035f), Trim, 0.0f, 0.018f);
+                break;
+            case Cut.Platform:
+                Opening(c, b, left, f);
+                Strap(c, b, left, -0.11f, f.Collar + 0.05f, 0.1f, f.Collar + 0.03f, 0.02f);
+                break;
+            case Cut.Espadrille:
+                Opening(c, b, left, f);
+                CelPainter.Line(c, Ink, 0.012f, F(b, left, -0.1f, 0.09f), F(b, left, 0.1f, 0.07f), F(b, left, 0.26f, 0.06f));
+                break;
+            case Cut.Oxford:
+                Opening(c, b, left, f, 0.035f);
+                CelPainter.Line(c, Ink, 0.016f, F(b, left, 0.0f, f.Collar - 0.05f), F(b, left, 0.1f, 0.16f), F(b, left, 0.2f, f.Collar - 0.09f));
+                Laces(c, b, left, f.Collar - 0.06f, 0.19f, 3, 0.1f);
+                CelPainter.Line(c, Ink, 0.014f, F(b, left, 0.19f, 0.15f), F(b, left, 0.24f, 0.07f), F(b, left, 0.25f, -0.01f));
+                break;
+            case Cut.Brogue:
+                Opening(c, b, left, f, 0.035f);
+                Laces(c, b, left, f.Collar - 0.06f, 0.19f, 3, 0.1f);
+                using (var dot = new SKPaint { IsAntialias = true, Color = Ink })
+                    for (int i = 0; i < 7; i++)
+                    {
+                        var p = F(b, left, 0.12f + i * 0.025f, 0.15f - i * 0.018f - (i > 3 ? (i - 3) * 0.012f : 0));
+                        c.DrawCircle(p.X, p.Y, 0.009f, dot);
+                    }
+                CelPainter.Line(c, Ink, 0.014f, F(b, left, -0.15f, 0.1f), F(b, left, 0.05f, 0.12f), F(b, left, 0.13f, 0.16f));
+                break;
+            case Cut.Runner:
+                Stripe(c, b, left, upper, 0.08f, 0.22f);
+                Laces(c, b, left, f.Collar - 0.04f, 0.17f, 3);
+                CelPainter.Paint(c, RoundRect(new SKRect(F(b, left, -0.16f, 0).X - 0.03f, f.Collar - 0.08f, F(b, left, -0.16f, 0).X + 0.03f, f.Collar + 0.04f), 0.02f), Trim, 0.01f, 0.014f);
+                break;
+            case Cut.Chelsea:
+            {
+                var gusset = Smooth(new List<SKPoint> { F(b, left, 0.0f, f.Collar), F(b, left, 0.09f, f.Collar - 0.02f), F(b, left, 0.02f, f.Collar - 0.26f) }, tension: 0.5f);
+                CelPainter.Paint(c, Intersect(gusset, upper), Trim with { Base = Tone.Hex("#BFB1AC") }, 0.0f, 0.014f);
+                CelPainter.Paint(c, RoundRect(new SKRect(F(b, left, -0.14f, 0).X - 0.025f, f.Collar - 0.04f, F(b, left, -0.14f, 0).X + 0.025f, f.Collar + 0.07f), 0.015f), Trim, 0.0f, 0.014f);
+                break;
+            }
+            case Cut.Moccasin:
+                Opening(c, b, left, f, 0.04f);
+                CelPainter.Line(c, Ink, 0.016f, F(b, left, 0.02f, 0.18f), F(b, left, 0.14f, 0.21f), F(b, left, 0.24f, 0.13f), F(b, left, 0.22f, 0.07f));
+                CelPainter.Line(c, Tone.Alpha(Ink, 0.7f), 0.014f, F(b, left, -0.14f, f.Collar - 0.02f), F(b, left, -0.02f, f.Collar - 0.06f), F(b, left, 0.1f, f.Collar - 0.06f));
+                break;
+            case Cut.Court:
+                CelPainter.Paint(c, Intersect(Grow(upper, 0.025f), Rect(-5, f.Collar - 0.09f, 5, f.Collar + 0.03f)), Trim, 0.02f, 0.018f);
+                Strap(c, b, left, -0.12f, f.Collar - 0.2f, 0.12f, f.Collar - 0.24f, 0.03f);
+                break;
+            case Cut.WorkBoot:
+                Laces(c, b, left, f.Collar - 0.06f, 0.22f, 5, 0.1f);
+                CelPainter.Paint(c, Intersect(Grow(upper, 0.02f), Rect(-5, f.Collar - 0.07f, 5, f.Collar + 0.02f)), Trim, 0.02f, 0.018f);
+                CelPainter.Paint(c, Intersect(upper, Circle(F(b, left, 0.27f, 0.02f).X, 0.02f, 0.13f)), Trim, 0.01f, 0.018f);
+                break;
+        }
+    }
+
+    /// <summary>Sandals and slides: a footbed and straps, the foot showing through.</summary>
+    static void OpenShoe(SKCanvas c, BodyShape b, bool left, Form f, Cut cut)
+    {
+        var bed = Smooth(new List<SKPoint>
+        {
+            F(b, left, -0.17f, 0.06f + f.Lift), F(b, left, 0.05f, 0.02f), F(b, left, 0.27f + f.Toe, 0.02f), F(b, left, 0.27f + f.Toe, -0.02f - f.Sole),
+            F(b, left, 0.02f, -0.04f - f.Sole), F(b, left, -0.17f, 0.0f + f.Lift - f.Sole),
+        }, tension: 0.7f);
+        CelPainter.Paint(c, bed, cut == Cut.Slide ? Rubber : Trim, 0.02f, 0.022f);
+        if (cut == Cut.Slide)
+        {
+            var band = Smooth(new List<SKPoint> { F(b, left, -0.1f, 0.06f), F(b, left, 0.02f, 0.26f), F(b, left, 0.2f, 0.18f), F(b, left, 0.24f, 0.04f), F(b, left, 0.08f, 0.03f) }, tension: 0.7f);
+            CelPainter.Paint(c, band, Upper, 0.06f);
+            CelPainter.Line(c, Ink, 0.014f, F(b, left, 0.0f, 0.18f), F(b, left, 0.16f, 0.12f));
+            return;
+        }
+        Strap(c, b, left, 0.1f, 0.1f, 0.24f, 0.07f, 0.026f);
+        Strap(c, b, left, -0.02f, 0.2f, 0.14f, 0.13f, 0.022f);
+        Strap(c, b, left, -0.1f, 0.46f, 0.1f, 0.44f, 0.02f);
+        Strap(c, b, left, -0.13f, 0.44f, -0.14f, 0.08f, 0.018f);
+    }
+}
