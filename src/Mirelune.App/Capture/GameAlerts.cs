@@ -13,10 +13,10 @@ public static class GameAlerts
     public static readonly Message PictureNotCopied = new(1203, "The picture could not be copied to your pictures.");
     public static readonly Message ShareFailed = new(1204, "The picture could not be shared.");
 
-    /// <summary>Queues the message on the banner; without a menu controller it is only logged.</summary>
+    /// <summary>Logs the message and queues it on the banner (when the scene has a menu controller).</summary>
     public static void Show(Message message)
     {
-        if (SC.menuManager is { } menus) menus.ShowAlertWithMessageAndComment(message.Id, message.Text);
-        else Mirelune.Engine.Log.Info("Alert: " + message.Text);
+        Mirelune.Engine.Log.Info("Alert: " + message.Text);
+        if (SC.menuManager) SC.menuManager!.ShowAlertWithMessageAndComment(message.Id, message.Text);
     }
 }

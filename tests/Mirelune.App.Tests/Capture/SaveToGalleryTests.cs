@@ -28,6 +28,7 @@ public class SaveToGalleryTests
             Editor = Stage.Manager.gameObject.AddComponent<AvatarManager>();
             Editor.couple.girl.listOfParts.Add(new AvatarPart { catName = "Hair", nameOfPart = "Hair_1", colorId = 0, thumb = new ThumbItem("Hair_1", "none") });
             SC.screenShotManager = Stage.Manager;
+            SC.menuManager = null;
             PhoneServices.CurrentActivity = () => Phone;
         }
 
