@@ -53,14 +53,16 @@ public static class GameBootstrap
     /// Scene assemblies that are not part of the game (the demo, the gallery, the contact sheet): the build
     /// puts them beside this program, and their scenes are offered when they are there.
     /// </summary>
+    static readonly string[] SampleAssemblies = { "Mirelune.Samples" };
+
     static IEnumerable<string> SampleFiles() =>
-        Directory.EnumerateFiles(AppContext.BaseDirectory, "Mirelune.Samples*.dll").Order(StringComparer.Ordinal);
+        SampleAssemblies.Select(name => Path.Combine(AppContext.BaseDirectory, name + ".dll")).Where(File.Exists);
 
     /// <summary>The assembly of the file, or the one of its name already loaded (a program that references it).</summary>
     static Assembly LoadBeside(string file)
     {
-        var name = AssemblyName.GetAssemblyName(file);
-        return AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(a => AssemblyName.ReferenceMatchesDefinition(a.GetName(), name))
+        var name = Path.GetFileNameWithoutExtension(file);
+        return AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(a => a.GetName().Name == name)
             ?? System.Runtime.Loader.AssemblyLoadContext.Default.LoadFromAssemblyPath(file);
     }
 
