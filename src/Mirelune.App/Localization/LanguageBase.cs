@@ -6,19 +6,22 @@ namespace Mirelune.App;
 /// <summary>
 /// Base of the screens whose labels depend on the language. While enabled it listens to the language
 /// switch: first the labels' fonts are swapped, then the screen writes its texts. When it starts it does
-/// both once, so a screen first shown after the start-up switch has the right glyphs at once. Labels are
-/// registered (<see cref="SetList"/>) at the first font swap and keep the font they had then.
+/// both once, so a screen first shown after the start-up switch has the right glyphs at once; a screen
+/// enabled again after a switch it missed catches up the same way. Labels are registered
+/// (<see cref="SetList"/>) at the first font swap and keep the font they had then.
 /// </summary>
 public abstract class LanguageBase : Component
 {
     List<TextSturuktua>? listTextStructura;
     readonly Action setFontHandler, textHandler;
-    bool listening;
+    bool listening, started;
+    /// <summary>The language switch the labels show (<see cref="LanguageManager.Switches"/>).</summary>
+    int shownSwitch = -1;
 
     protected LanguageBase()
     {
         setFontHandler = SetFont;
-        textHandler = OnLanguageChange;
+        textHandler = WriteTexts;
     }
 
     /// <summary>Writes the current texts of the string table into the screen's labels.</summary>
@@ -36,11 +39,24 @@ public abstract class LanguageBase : Component
         LanguageManager.actionChangeLanguage += setFontHandler;
         LanguageManager.actionChangeLanguage += textHandler;
         listening = true;
+        if (started && shownSwitch != LanguageManager.Switches) CatchUp();
     }
 
     protected override void Start()
     {
+        started = true;
+        CatchUp();
+    }
+
+    void CatchUp()
+    {
         SetFont();
+        WriteTexts();
+    }
+
+    void WriteTexts()
+    {
+        shownSwitch = LanguageManager.Switches;
         OnLanguageChange();
     }
 

@@ -22,6 +22,9 @@ public sealed partial class LanguageManager : Component
 
     static LanguageManager? instance;
 
+    /// <summary>Counts the language switches, so a screen can tell whether its labels show the latest one.</summary>
+    public static int Switches { get; private set; }
+
     /// <summary>The scene's manager, looked up on first use and kept while it lives.</summary>
     public static LanguageManager? Instance
     {
@@ -63,6 +66,7 @@ public sealed partial class LanguageManager : Component
         GeneralGlobalVariables.SetMyLanguge(name);
         chosenLanguage = name;
         RefreshTexts();
+        Switches++;
         NotifyLanguageChanged();
     }
 

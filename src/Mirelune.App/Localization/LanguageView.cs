@@ -5,10 +5,13 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The language picker: one flag button per language code under <see cref="holderScroll"/>, each named
-/// exactly with its code, and an indicator that shows the chosen language's flag.
+/// exactly with its code, and an indicator that shows the chosen language's flag. A button's child named
+/// <see cref="SelectedMarkName"/>, when it has one, is shown only on the chosen language's button.
 /// </summary>
 public sealed class LanguageView : Component
 {
+    public const string SelectedMarkName = "Selected";
+
     public Image? imgLanguageIndicator;
     public Transform? holderScroll;
 
@@ -31,6 +34,17 @@ public sealed class LanguageView : Component
     {
         if (imgLanguageIndicator != null) imgLanguageIndicator.sprite = GetSprite(btnLang);
         LanguageManager.Instance?.SetChangeLanguageSceneMenu(btnLang.name);
+        MarkChosen();
+    }
+
+    void MarkChosen()
+    {
+        if (holderScroll == null) return;
+        for (int i = 0; i < holderScroll.childCount; i++)
+        {
+            var child = holderScroll.GetChild(i);
+            child.Find(SelectedMarkName)?.gameObject.SetActive(child.name == GeneralGlobalVariables.strMyLanguage);
+        }
     }
 
     static Sprite? GetSprite(Button btnLang) => btnLang.GetComponent<Image>()?.sprite;

@@ -26,6 +26,13 @@ public sealed class LocalizedTexts : LanguageBase
         return owner;
     }
 
+    /// <summary>Binds the caption of a button (its child label "Label" or "Text"); a button without one is left alone.</summary>
+    public static void BindCaption(Component button, Func<string> text)
+    {
+        var label = button.transform.Find("Label")?.GetComponent<Text>() ?? button.transform.Find("Text")?.GetComponent<Text>();
+        if (label != null) Bind(label, text);
+    }
+
     public void Add(Text label, Func<string> text)
     {
         bindings.Add((label, text));

@@ -2,7 +2,9 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The screens' labels beyond the first seventeen elements of a language file (element 17 on): panel
-/// titles, buttons and captions that a user reads. Read them like the other texts of the table.
+/// titles, buttons and captions that a user reads. Read them like the other texts of the table;
+/// <see cref="okButton"/> and <see cref="calculatorTitle"/> repeat the words of elements 15 and 12, which
+/// the table does not read.
 /// </summary>
 public static class ScreenTexts
 {
@@ -11,16 +13,19 @@ public static class ScreenTexts
     public static string muted = "Muted";
     public static string myDesigns = "My designs";
     public static string rate = "Rate";
+    public static string soundOn = "Sound: on";
+    public static string soundOff = "Sound: off";
+    public static string rateGame = "Rate Mirelune";
     public static string quitQuestion = "Quit Mirelune?";
     public static string privacyPolicy = "Privacy policy";
-    public static string share = "Share";
-    public static string saveToGallery = "Save to gallery";
+    public static string yourDesign = "Your design";
+    public static string addMessage = "Add a message";
     public static string writeMessage = "Write a message";
     public static string send = "Send";
-    public static string back = "Back";
+    public static string share = "Share";
+    public static string saveToGallery = "Save to gallery";
     public static string chooseLanguage = "Choose your language";
     public static string noSavedDesigns = "No saved designs yet";
-    /// <summary>The same words as the file's elements 15 and 12, which the table does not read.</summary>
     public static string okButton = "OK";
     public static string calculatorTitle = "Love calculator";
 
@@ -31,16 +36,20 @@ public static class ScreenTexts
         new(19, "muted", () => muted, v => muted = v),
         new(20, "myDesigns", () => myDesigns, v => myDesigns = v),
         new(21, "rate", () => rate, v => rate = v),
-        new(22, "quitQuestion", () => quitQuestion, v => quitQuestion = v),
-        new(23, "privacyPolicy", () => privacyPolicy, v => privacyPolicy = v),
-        new(24, "share", () => share, v => share = v),
-        new(25, "saveToGallery", () => saveToGallery, v => saveToGallery = v),
-        new(26, "writeMessage", () => writeMessage, v => writeMessage = v),
-        new(27, "send", () => send, v => send = v),
-        new(28, "back", () => back, v => back = v),
-        new(29, "chooseLanguage", () => chooseLanguage, v => chooseLanguage = v),
-        new(30, "noSavedDesigns", () => noSavedDesigns, v => noSavedDesigns = v),
-        new(31, "okButton", () => okButton, v => okButton = v),
-        new(32, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
+        new(22, "soundOn", () => soundOn, v => soundOn = v),
+        new(23, "soundOff", () => soundOff, v => soundOff = v),
+        new(24, "rateGame", () => rateGame, v => rateGame = v),
+        new(25, "quitQuestion", () => quitQuestion, v => quitQuestion = v),
+        new(26, "privacyPolicy", () => privacyPolicy, v => privacyPolicy = v),
+        new(27, "yourDesign", () => yourDesign, v => yourDesign = v),
+        new(28, "addMessage", () => addMessage, v => addMessage = v),
+        new(29, "writeMessage", () => writeMessage, v => writeMessage = v),
+        new(30, "send", () => send, v => send = v),
+        new(31, "share", () => share, v => share = v),
+        new(32, "saveToGallery", () => saveToGallery, v => saveToGallery = v),
+        new(33, "chooseLanguage", () => chooseLanguage, v => chooseLanguage = v),
+        new(34, "noSavedDesigns", () => noSavedDesigns, v => noSavedDesigns = v),
+        new(35, "okButton", () => okButton, v => okButton = v),
+        new(36, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
     };
 }

@@ -6,7 +6,7 @@ namespace Mirelune.App.Tests.Localization;
 public class LocalisedScreenTests
 {
     [Fact]
-    public void A_disabled_screen_keeps_its_texts_and_when_first_started_later_gets_texts_and_fonts_at_once()
+    public void A_disabled_screen_keeps_its_texts_and_gets_texts_and_fonts_when_it_starts_or_comes_back()
     {
         using var world = new LanguageWorld();
         world.AddFile("_usa", " us");
@@ -33,6 +33,13 @@ public class LocalisedScreenTests
         world.Manager.SetChangeLanguageSceneMenu("_usa");
         Assert.Equal("settings us", title.text);
         Assert.Same(LanguageWorld.LatinOnly, title.font);
+
+        world.MainMenu.gameObject.SetActive(false);
+        world.Manager.SetChangeLanguageSceneMenu("_ru");
+        Assert.Equal("park us", world.MainMenu.park!.text);
+        world.MainMenu.gameObject.SetActive(true);
+        Assert.Equal("park ru", world.MainMenu.park.text);
+        Assert.Same(world.Manager.fallBackFont, world.MainMenu.park.font);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public static class LoadMenuBuilder
     {
         var menu = MainArt.Panel(MenuManager.LoadMenuName, canvas);
         var sheet = PanelSheet.Build(menu.transform, "My designs");
+        LocalizedTexts.Bind(sheet.Title, () => ScreenTexts.myDesigns);
         sheet.Back.onClick.AddPersistentListener(menus.ShowPreviousMenu);
         return menu;
     }

@@ -33,6 +33,7 @@ public static class MainMenuBuilder
         var waifu = BuildCouple(root);
         BuildModes(root, buttons);
         BuildButtonRow(root, buttons);
+        MainMenuTexts.Register(menu, buttons);
         return new Parts(menu, waifu, buttons);
     }
 

@@ -34,6 +34,7 @@ public static class MainSceneBuilder
         holder.AddComponent<Input>();
         var avatars = holder.AddComponent<AvatarManager>();
         holder.AddComponent<FacebookNativeManager>();
+        holder.AddComponent<LanguageManager>();
 
         var stage = CoupleStage.Build();
         avatars.girlBody = stage.Girl;
@@ -55,6 +56,7 @@ public static class MainSceneBuilder
         var settings = SettingsMenuBuilder.Build(root, menus);
         var screenshot = ScreenshotMenuBuilder.Build(root, menus);
         var textShare = TextShareMenuBuilder.Build(root, menus);
+        var languages = LanguageMenuBuilder.Build(root, menus);
         MsgPanelBuilder.Build(root);
         var alert = AlertBuilder.Build(root);
         QuitPanelBuilder.Build(root);
@@ -72,6 +74,7 @@ public static class MainSceneBuilder
         alert.Animator.BindEvent("StartAlert", menus.StartAlert);
 
         WireMainMenu(main, menus, settings.Menu, load);
+        LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
         sound.muteButtons.Add(settings.SoundOff.gameObject);
         sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);

@@ -27,7 +27,9 @@ public static class MsgPanelBuilder
         DialogWindow.Heart(window);
 
         var ok = DialogWindow.Group("Dismiss", window);
-        MainArt.PillButton("BtnOk", ok, "OK", "Mint", new Vector2(380, 150)).onClick.AddPersistentListener(help.Close);
+        var okButton = MainArt.PillButton("BtnOk", ok, "OK", "Mint", new Vector2(380, 150));
+        okButton.onClick.AddPersistentListener(help.Close);
+        LocalizedTexts.BindCaption(okButton, () => ScreenTexts.okButton);
         Question("ResetQuestion", window, help, help.confirmReset);
         Question("FinishQuestion", window, help, help.confirmFinish);
         Question("SaveQuestion", window, help, help.confirmSave);
@@ -40,6 +42,9 @@ public static class MsgPanelBuilder
         var group = DialogWindow.Group(name, window);
         var yes = MainArt.PillButton("BtnYes", group, "Yes", "Pink", new Vector2(340, 150));
         yes.onClick.AddPersistentListener(() => { help.Close(); confirm.Invoke(); });
-        MainArt.PillButton("BtnNo", group, "No", "Cream", new Vector2(340, 150)).onClick.AddPersistentListener(help.Close);
+        var no = MainArt.PillButton("BtnNo", group, "No", "Cream", new Vector2(340, 150));
+        no.onClick.AddPersistentListener(help.Close);
+        LocalizedTexts.BindCaption(yes, () => LanguageManager.yes);
+        LocalizedTexts.BindCaption(no, () => LanguageManager.no);
     }
 }

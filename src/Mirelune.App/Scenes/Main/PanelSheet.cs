@@ -10,7 +10,7 @@ namespace Mirelune.App;
 /// </summary>
 public static class PanelSheet
 {
-    public sealed record Parts(RectTransform Card, Button Back);
+    public sealed record Parts(RectTransform Card, Button Back, Text Title);
 
     public static Parts Build(Transform panel, string title, string backdrop = "Backgrounds/Menu")
     {
@@ -28,7 +28,7 @@ public static class PanelSheet
         card.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         card.offsetMin = new Vector2(40, 60);
         card.offsetMax = new Vector2(-40, -250);
-        return new Parts(card, back);
+        return new Parts(card, back, label);
     }
 
     public static RectTransform rectTransform(this Component c) => (RectTransform)c.transform;

@@ -23,8 +23,13 @@ public static class QuitPanelBuilder
         text.rectTransform.offsetMax = new Vector2(-60, -120);
         DialogWindow.Heart(window);
         var row = DialogWindow.Group("Answers", window);
-        MainArt.PillButton("BtnYes", row, "Yes", "Pink", new Vector2(320, 150)).onClick.AddPersistentListener(question.Yes);
-        MainArt.PillButton("BtnNo", row, "No", "Cream", new Vector2(320, 150)).onClick.AddPersistentListener(question.No);
+        var yes = MainArt.PillButton("BtnYes", row, "Yes", "Pink", new Vector2(320, 150));
+        yes.onClick.AddPersistentListener(question.Yes);
+        var no = MainArt.PillButton("BtnNo", row, "No", "Cream", new Vector2(320, 150));
+        no.onClick.AddPersistentListener(question.No);
+        LocalizedTexts.Bind(text, () => ScreenTexts.quitQuestion);
+        LocalizedTexts.BindCaption(yes, () => LanguageManager.yes);
+        LocalizedTexts.BindCaption(no, () => LanguageManager.no);
         shade.gameObject.SetActive(false);
         return question;
     }

@@ -9,6 +9,7 @@ public static class ScreenshotMenuBuilder
     {
         var menu = MainArt.Panel("ScreenshotMenu", canvas);
         var sheet = PanelSheet.Build(menu.transform, "Your design");
+        LocalizedTexts.Bind(sheet.Title, () => ScreenTexts.yourDesign);
         sheet.Back.onClick.AddPersistentListener(() => menus.ShowMenu(menus.mainMenu));
         return menu;
     }

@@ -16,6 +16,7 @@ public static class SettingsMenuBuilder
     {
         var menu = MainArt.Panel("SettingsMenu", canvas);
         var sheet = PanelSheet.Build(menu.transform, "Settings");
+        LocalizedTexts.Bind(sheet.Title, () => ScreenTexts.settings);
         sheet.Back.onClick.AddPersistentListener(menus.ShowPreviousMenu);
 
         var list = UiFactory.Rect("Options", sheet.Card).Fill(70);
@@ -34,6 +35,10 @@ public static class SettingsMenuBuilder
         var language = Option("SettingsLanguage", list, "Language", "Lilac", size);
         var rate = Option("SettingsRate", list, "Rate Mirelune", "Pink", size);
         rate.onClick.AddPersistentListener(menus.RateApp);
+        LocalizedTexts.BindCaption(on, () => ScreenTexts.soundOn);
+        LocalizedTexts.BindCaption(off, () => ScreenTexts.soundOff);
+        LocalizedTexts.BindCaption(language, () => LanguageManager.language);
+        LocalizedTexts.BindCaption(rate, () => ScreenTexts.rateGame);
 
         var footer = UiFactory.Label("Version", sheet.Card, "Mirelune 1.0", 40, MainArt.Plum);
         footer.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(0, 60));

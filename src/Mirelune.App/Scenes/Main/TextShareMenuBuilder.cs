@@ -9,6 +9,7 @@ public static class TextShareMenuBuilder
     {
         var menu = MainArt.Panel(MenuManager.TextShareMenuName, canvas);
         var sheet = PanelSheet.Build(menu.transform, "Add a message");
+        LocalizedTexts.Bind(sheet.Title, () => ScreenTexts.addMessage);
         sheet.Back.onClick.AddPersistentListener(menus.ShowPreviousMenu);
         return menu;
     }

@@ -1,0 +1,30 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>The main menu's localised labels: the mode cards and the language button through <see cref="Language_MainMenu"/>, the other captions bound one by one.</summary>
+public static class MainMenuTexts
+{
+    public static void Register(Menu menu, Dictionary<string, Button> buttons)
+    {
+        var texts = menu.gameObject.AddComponent<Language_MainMenu>();
+        texts.cinema = Caption(buttons, "BtnCinema");
+        texts.restaurant = Caption(buttons, "BtnRestaurant");
+        texts.park = Caption(buttons, "BtnPark");
+        texts.language = Caption(buttons, "BtnLanguage");
+        Bind(buttons, "BtnSoundOn", () => ScreenTexts.sound);
+        Bind(buttons, "BtnSoundOff", () => ScreenTexts.muted);
+        Bind(buttons, "BtnLoad", () => ScreenTexts.myDesigns);
+        Bind(buttons, "BtnRate", () => ScreenTexts.rate);
+        Bind(buttons, "BtnSettings", () => ScreenTexts.settings);
+    }
+
+    static Text? Caption(Dictionary<string, Button> buttons, string name)
+        => buttons.TryGetValue(name, out var b) ? b.transform.Find("Label")?.GetComponent<Text>() : null;
+
+    static void Bind(Dictionary<string, Button> buttons, string name, Func<string> text)
+    {
+        if (buttons.TryGetValue(name, out var b)) LocalizedTexts.BindCaption(b, text);
+    }
+}
