@@ -1,19 +1,11 @@
 using System.Numerics;
-using System.Text.Json;
 
 namespace Mirelune.Engine;
 
 /// <summary>
-/// Reads the sprite layout file beside a PNG (<c>name.sprite.json</c>):
-/// <code>
-/// { "pixelsPerUnit": 100,
-///   "sprites": [ { "name": "Mouth_1", "x": 0, "y": 0, "w": 128, "h": 64,
-///                  "pivot": [0.5, 0.5], "border": [l, b, r, t] } ] }
-/// </code>
-/// x and y are measured from the top-left corner of the PNG, as art tools write them; they are turned into
-/// the engine's bottom-left rectangles here. The pivot is normalised within the sprite with (0,0) at its
-/// bottom-left (default the centre); border insets are pixels (left, bottom, right, top). Entries that do
-/// not fit the texture are left out and reported.
+/// Turns the sprite sheet file beside a PNG (<see cref="SpriteSheetFile"/>) into the engine's sprites for a
+/// texture of a known size: x and y from the top-left, as art tools write them, become bottom-left
+/// rectangles. Entries that do not lie inside the texture are left out and reported.
 /// </summary>
 internal static class SpriteSidecar
 {
@@ -29,82 +21,26 @@ internal static class SpriteSidecar
     public static Layout? Parse(byte[] json, int textureWidth, int textureHeight, out string? error)
     {
         error = null;
-        try
+        SpriteSheetFile file;
+        try { file = SpriteSheetFile.Parse(json); }
+        catch (FormatException e)
         {
-            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) { error = "the top level is not an object"; return null; }
-            var layout = new Layout();
-            if (root.TryGetProperty("pixelsPerUnit", out var ppu))
-            {
-                if (ppu.ValueKind != JsonValueKind.Number || ppu.GetSingle() <= 0) { error = "pixelsPerUnit must be a positive number"; return null; }
-                layout.pixelsPerUnit = ppu.GetSingle();
-            }
-            if (!root.TryGetProperty("sprites", out var list) || list.ValueKind != JsonValueKind.Array) { error = "no \"sprites\" array"; return null; }
-            int index = 0;
-            foreach (var entry in list.EnumerateArray())
-            {
-                var problem = ReadSprite(entry, textureWidth, textureHeight, out var sprite);
-                if (problem == null) layout.sprites.Add(sprite);
-                else layout.skipped.Add($"sprite {index}: {problem}");
-                index++;
-            }
-            return layout;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
-        {
-            error = "invalid JSON: " + e.Message;
+            error = e.Message;
             return null;
         }
-    }
-
-    static string? ReadSprite(JsonElement e, int texW, int texH, out SpriteLayout sprite)
-    {
-        sprite = default;
-        if (e.ValueKind != JsonValueKind.Object) return "not an object";
-        if (!e.TryGetProperty("name", out var n) || n.ValueKind != JsonValueKind.String || n.GetString()!.Length == 0) return "no name";
-        var name = n.GetString()!;
-        if (!TryInt(e, "x", out int x) || !TryInt(e, "y", out int y) || !TryInt(e, "w", out int w) || !TryInt(e, "h", out int h))
-            return $"'{name}' needs whole numbers x, y, w, h";
-        if (w <= 0 || h <= 0 || x < 0 || y < 0 || x + w > texW || y + h > texH)
-            return $"'{name}' ({x}, {y}, {w}x{h}) does not lie inside the {texW}x{texH} texture";
-        var pivot = new Vector2(0.5f, 0.5f);
-        if (e.TryGetProperty("pivot", out var p))
+        var layout = new Layout { pixelsPerUnit = file.PixelsPerUnit };
+        layout.skipped.AddRange(file.Skipped);
+        for (int i = 0; i < file.Sprites.Count; i++)
         {
-            var v = Floats(p, 2);
-            if (v == null) return $"'{name}' has a pivot that is not two numbers";
-            pivot = new Vector2(v[0], v[1]);
+            var s = file.Sprites[i];
+            if (s.W <= 0 || s.H <= 0 || s.X < 0 || s.Y < 0 || s.X + s.W > textureWidth || s.Y + s.H > textureHeight)
+            {
+                layout.skipped.Add($"'{s.Name}' ({s.X}, {s.Y}, {s.W}x{s.H}) does not lie inside the {textureWidth}x{textureHeight} texture");
+                continue;
+            }
+            var rect = new RectF(s.X, textureHeight - (s.Y + s.H), s.W, s.H);
+            layout.sprites.Add(new SpriteLayout(s.Name, rect, new Vector2(s.PivotX, s.PivotY), new Vector4(s.Left, s.Bottom, s.Right, s.Top)));
         }
-        var border = Vector4.Zero;
-        if (e.TryGetProperty("border", out var b))
-        {
-            var v = Floats(b, 4);
-            if (v == null || v.Any(f => f < 0) || v[0] + v[2] > w || v[1] + v[3] > h)
-                return $"'{name}' has a border that is not four insets within the sprite";
-            border = new Vector4(v[0], v[1], v[2], v[3]);
-        }
-        var rect = new RectF(x, texH - (y + h), w, h);
-        sprite = new SpriteLayout(name, rect, pivot, border);
-        return null;
-    }
-
-    static bool TryInt(JsonElement e, string key, out int value)
-    {
-        value = 0;
-        return e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out value);
-    }
-
-    static float[]? Floats(JsonElement e, int count)
-    {
-        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != count) return null;
-        var result = new float[count];
-        int i = 0;
-        foreach (var item in e.EnumerateArray())
-        {
-            if (item.ValueKind != JsonValueKind.Number) return null;
-            result[i++] = item.GetSingle();
-            if (!float.IsFinite(result[i - 1])) return null;
-        }
-        return result;
+        return layout;
     }
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
-using System.Text;
+using System.Numerics;
 using Mirelune.ArtForge.Forge;
+using Mirelune.Engine;
 using SkiaSharp;
 
 namespace Mirelune.ArtForge.Characters.Mesh;
@@ -156,17 +156,22 @@ public static class MeshBaker
 
         public string ToJson(string texture, IReadOnlyList<string> bones)
         {
-            var inv = CultureInfo.InvariantCulture;
-            string F(float f) => MathF.Round(f, 4).ToString("0.####", inv);
-            var sb = new StringBuilder();
-            sb.Append("{\n  \"texture\": \"").Append(texture).Append("\",\n");
-            sb.Append("  \"vertices\": [").AppendJoin(", ", Vertices.Select(v => F(v.X) + ", " + F(v.Y))).Append("],\n");
-            sb.Append("  \"uvs\": [").AppendJoin(", ", Uvs.Select(v => F(v.X) + ", " + F(v.Y))).Append("],\n");
-            sb.Append("  \"triangles\": [").AppendJoin(", ", Triangles).Append("],\n");
-            sb.Append("  \"bones\": [").AppendJoin(", ", bones.Select(b => "\"" + b + "\"")).Append("],\n");
-            sb.Append("  \"weights\": [").AppendJoin(", ", Weights.Select(w =>
-                string.Join(", ", Enumerable.Range(0, 4).Select(k => k < w.Length ? w[k].Item1 + ", " + F(w[k].Item2) : "0, 0")))).Append("]\n}\n");
-            return sb.ToString();
+            const int influences = SkinnedMeshFile.Influences;
+            var indices = new int[Vertices.Count * influences];
+            var weights = new float[Vertices.Count * influences];
+            for (int v = 0; v < Weights.Count; v++)
+                for (int k = 0; k < Math.Min(influences, Weights[v].Length); k++)
+                    (indices[v * influences + k], weights[v * influences + k]) = Weights[v][k];
+            return new SkinnedMeshFile
+            {
+                Texture = texture,
+                Vertices = Vertices.Select(p => new Vector2(p.X, p.Y)).ToArray(),
+                Uvs = Uvs.Select(p => new Vector2(p.X, p.Y)).ToArray(),
+                Triangles = Triangles.ToArray(),
+                Bones = bones.ToArray(),
+                BoneIndices = indices,
+                BoneWeights = weights,
+            }.ToJson();
         }
     }
 }
