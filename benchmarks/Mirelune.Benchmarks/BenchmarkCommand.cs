@@ -6,8 +6,9 @@ namespace Mirelune.Benchmarks;
 /// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
-    public static int Run(string what, TextWriter output)
+    public static int Run(string what, TextWriter console)
     {
+        using var output = new ConditionsWriter(console);
         Log.MinimumLevel = LogLevel.Warning;
         output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
         if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
@@ -17,6 +18,7 @@ public static class BenchmarkCommand
         if (what is "ui" or "all") UiBenchmarks.Run(output);
         if (what is "gallery" or "ui" or "all") GalleryDragBenchmark.Run(output);
         if (what is "avatar" or "all") AvatarBenchmarks.Run(output);
+        if (what is "dress" or "all") DressBenchmark.Run(output);
         return 0;
     }
 

@@ -46,7 +46,7 @@ public static partial class AvatarBenchmarks
     }
 
     /// <summary>Every item of every category of both sides, and two colours each for skin and eyes.</summary>
-    static List<(bool girl, string cat, string name, ThumbItem? thumb)> DressingCalls()
+    internal static List<(bool girl, string cat, string name, ThumbItem? thumb)> DressingCalls()
     {
         var calls = new List<(bool, string, string, ThumbItem?)>();
         foreach (var girl in new[] { true, false })

@@ -17,6 +17,7 @@ static class BenchmarkWindow
         var host = WindowHost.Open(options, frames, device, out var error);
         if (host == null) { output.WriteLine($"{label,-7} skipped: {error}"); return null; }
         host.UnlimitedFrameRate = true;
+        MachineConditions.Renderer ??= Mirelune.Desktop.Drawing.GlInfo.Renderer();
         SceneManager.LoadSceneNow(scene);
         return host;
     }

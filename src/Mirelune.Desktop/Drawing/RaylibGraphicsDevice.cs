@@ -25,6 +25,18 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public int FramesExecuted { get; private set; }
 
+    /// <summary>Time each frame may spend on queued uploads (see <see cref="QueueUpload"/>); at least one is done a frame.</summary>
+    public double UploadBudgetMilliseconds { get; set; } = 2;
+
+    public void QueueUpload(Texture texture) => textures.Queue(texture);
+
+    public bool IsUploaded(Texture texture) => TextureCache.IsCurrent(texture);
+
+    public void BeginFrame()
+    {
+        if (glThread == Environment.CurrentManagedThreadId) textures.UploadQueued(UploadBudgetMilliseconds);
+    }
+
     int glThread = -1;
 
     /// <summary>Called on the thread that owns the window's GL context, once the window is open.</summary>

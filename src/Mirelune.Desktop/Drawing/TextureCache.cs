@@ -8,7 +8,7 @@ namespace Mirelune.Desktop.Drawing;
 /// of render targets, and frees what belongs to textures that were destroyed, released or collected.
 /// Needs the window's GL context.
 /// </summary>
-public sealed unsafe class TextureCache
+public sealed unsafe partial class TextureCache
 {
     readonly List<(WeakReference<Texture> owner, GpuTexture gpu)> live = new();
     int framesSinceSweep;

@@ -53,6 +53,23 @@ internal static class ResourceFiles
             .ToList();
     }
 
+    /// <summary>The folders directly inside a folder, sorted by name (ordinal).</summary>
+    public static List<string> ListSubfolders(string root, string folder)
+    {
+        var found = new List<string>();
+        if (!FolderExists(root, folder)) return found;
+        try
+        {
+            foreach (var dir in Directory.EnumerateDirectories(FullPath(root, folder))) found.Add(Path.GetFileName(dir));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Resource folder '{folder}' could not be listed: {e.Message}");
+        }
+        found.Sort(StringComparer.Ordinal);
+        return found;
+    }
+
     static string FullPath(string root, string relative)
         => relative.Length == 0 ? root : Path.Combine(root, relative.Replace('/', Path.DirectorySeparatorChar));
 

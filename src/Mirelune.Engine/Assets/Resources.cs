@@ -83,12 +83,16 @@ public static partial class Resources
         generation++;
     }
 
+    /// <summary>Files read and decoded on the calling (main) thread because they were not cached: what warming saves.</summary>
+    public static int MainThreadReads { get; private set; }
+
     /// <summary>Cached asset or freshly loaded one; false when no file of that kind is there.</summary>
     static bool TryGetAsset(ResourceKind kind, string path, out EngineObject? asset)
     {
         if (cache.TryGet(kind, path, out asset)) return true;
         var file = ResourceFiles.Find(Root, path, kind);
         if (file == null) return false;
+        MainThreadReads++;
         var data = ResourceReader.Read(Root, kind, path, file, IsTextureCached);
         asset = data.Build();
         cache.Put(kind, path, asset);

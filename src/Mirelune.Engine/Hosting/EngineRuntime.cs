@@ -30,6 +30,7 @@ public static class EngineRuntime
         FrameRenderer.Changes = changes;
         world.drawFrame = () =>
         {
+            device.BeginFrame();
             var frame = FrameRenderer.BuildFrame();
             if (changes == null || changes.ShouldDraw(frame)) device.Execute(frame);
         };

@@ -20,4 +20,16 @@ public interface IGraphicsDevice
 
     /// <summary>Reads the screen as last drawn (the simulated phone screen), bottom-left origin.</summary>
     PixelBuffer ReadScreen();
+
+    /// <summary>Called every frame before the frame is built, drawn or not: the time for queued uploads.</summary>
+    void BeginFrame() { }
+
+    /// <summary>
+    /// Queues the texture's pixels for the GPU; queued textures are uploaded a few a frame within a time
+    /// budget, so a burst of new pictures never holds up one frame. A device that draws nothing has nothing to do.
+    /// </summary>
+    void QueueUpload(Texture texture) { }
+
+    /// <summary>True once the texture's current pixels are on the GPU (always, for a device that draws nothing).</summary>
+    bool IsUploaded(Texture texture) => true;
 }
