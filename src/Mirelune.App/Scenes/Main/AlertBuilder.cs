@@ -22,9 +22,13 @@ public static class AlertBuilder
         var ribbon = MainArt.Picture("Ribbon", holder, "UI/Panels/PanelRose");
         ribbon.raycastTarget = false;
         ribbon.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(-80, Height));
-        var text = UiFactory.Label("Text", ribbon.transform, "", 52, Color.white);
+        var heart = MainArt.Picture("Heart", ribbon.transform, "UI/Icons/Love");
+        heart.raycastTarget = false;
+        heart.rectTransform.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(120, 120));
+        var text = UiFactory.Label("Text", ribbon.transform, "", 52, MainArt.Plum);
         text.fontStyle = FontStyle.Bold;
         text.rectTransform.Fill(30);
+        text.rectTransform.offsetMin = new Vector2(170, 30);
         var animator = holder.gameObject.AddComponent<Animator>();
         animator.controller = Controller();
         animator.useUnscaledTime = true;

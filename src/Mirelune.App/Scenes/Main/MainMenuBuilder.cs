@@ -17,6 +17,9 @@ public static class MainMenuBuilder
         ("Park", "BtnPark", "UI/Menu/ModePark", "Park"),
     };
 
+    /// <summary>Where the row of mode cards stands above the canvas foot, and its height (canvas units).</summary>
+    const float ModesBottom = 310, ModesHeight = 320;
+
     public sealed record Parts(Menu Menu, Animator Waifu, Dictionary<string, Button> Buttons);
 
     public static Parts Build(Transform canvas)
@@ -40,7 +43,8 @@ public static class MainMenuBuilder
     static Animator BuildCouple(Transform root)
     {
         var holder = UiFactory.Rect("Image", root);
-        holder.Place(new Vector2(0.08f, 0.34f), new Vector2(0.92f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        holder.Place(new Vector2(0.06f, 0), new Vector2(0.94f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        holder.offsetMin = new Vector2(0, ModesBottom + ModesHeight + 20);
         holder.offsetMax = new Vector2(0, -330);
         var waifu = MainArt.Picture("Waifu", holder, "UI/Menu/Couple");
         waifu.raycastTarget = false;
@@ -55,22 +59,22 @@ public static class MainMenuBuilder
     static void BuildModes(Transform root, Dictionary<string, Button> buttons)
     {
         var row = UiFactory.Rect("Modes", root);
-        row.Place(new Vector2(0.03f, 0.17f), new Vector2(0.97f, 0.34f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        row.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, ModesBottom), new Vector2(-40, ModesHeight));
         var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        group.spacing = 20;
+        group.spacing = 24;
         group.childAlignment = TextAnchor.MiddleCenter;
-        group.childControlWidth = group.childControlHeight = true;
-        group.childForceExpandWidth = group.childForceExpandHeight = true;
+        group.childControlWidth = group.childControlHeight = false;
+        group.childForceExpandWidth = group.childForceExpandHeight = false;
         foreach (var (mode, name, picture, label) in Modes)
         {
             var card = MainArt.Card(name, row, "Panel");
+            card.rectTransform.sizeDelta = new Vector2(326, ModesHeight);
+            // The mode pictures are framed cards of their own: shown whole, above the mode's name.
             var art = MainArt.Picture("Picture", card.transform, picture);
             art.raycastTarget = false;
-            art.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-            art.rectTransform.offsetMin = new Vector2(16, 80);
-            art.rectTransform.offsetMax = new Vector2(-16, -16);
-            var text = MainArt.Title("Label", card.transform, label, 46);
-            text.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(-20, 66));
+            art.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(290, 207));
+            var text = MainArt.Title("Label", card.transform, label, 44);
+            text.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(-24, 64));
             var button = card.gameObject.AddComponent<Button>();
             var chosen = mode;
             button.onClick.AddPersistentListener(() => SceneModes.Choose(chosen));
@@ -81,7 +85,7 @@ public static class MainMenuBuilder
     static void BuildButtonRow(Transform root, Dictionary<string, Button> buttons)
     {
         var row = UiFactory.Rect("Buttons", root);
-        row.Place(new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.15f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        row.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(-40, 230));
         var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         group.childAlignment = TextAnchor.MiddleCenter;
         group.childControlWidth = group.childControlHeight = false;
