@@ -117,6 +117,7 @@ public sealed partial class ScreenShotManager
         int w = Math.Min(width, drawn.Width), h = Math.Min(height, drawn.Height);
         for (int y = 0; y < h; y++)
             Buffer.BlockCopy(drawn.Data, y * drawn.Width * 4, block.Data, y * width * 4, w * 4);
+        scenery?.Compose(block);
         texture = block;
         return null;
     }

@@ -17,6 +17,9 @@ public sealed partial class ScreenShotManager : Component
     /// <summary>The render target the couple camera draws into; every capture reads it.</summary>
     public RenderTarget? avatar;
 
+    /// <summary>The background and foreground pictures the couple is shown between; put into every picture.</summary>
+    public CaptureScenery? scenery;
+
     /// <summary>The interface layer hidden while a picture is taken; may be left unset.</summary>
     public Canvas? canvasForDisable;
 
@@ -36,6 +39,10 @@ public sealed partial class ScreenShotManager : Component
 
     /// <summary>The logo cut out and scaled by the first logo pass of the run, reused after.</summary>
     PixelBuffer? tmpLogoTex;
+
+    protected override void Awake() => AppQuit.quitting += CleanUpSharePictures;
+
+    protected override void OnDestroy() => AppQuit.quitting -= CleanUpSharePictures;
 
     /// <summary>Hides the interface layer while <paramref name="disable"/> is true; does nothing without one.</summary>
     public void DisableUI(bool disable)

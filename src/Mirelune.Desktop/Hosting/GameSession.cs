@@ -1,3 +1,4 @@
+using Mirelune.App;
 using Mirelune.Desktop.Automation;
 using Mirelune.Engine;
 
@@ -10,7 +11,11 @@ public static class GameSession
     public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)
     {
         try { return RunFrames(host, options, script); }
-        finally { Settings.Save(); }
+        finally
+        {
+            AppQuit.Notify();
+            Settings.Save();
+        }
     }
 
     static int RunFrames(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)

@@ -65,8 +65,8 @@ public static class MainSceneBuilder
         menus.avatarMenu = editor.Menu;
         menus.loadMenu = load;
         menus.settingsMenu = settings.Menu;
-        menus.screenshotMenu = screenshot;
-        menus.textSareMenu = textShare;
+        menus.screenshotMenu = screenshot.Menu;
+        menus.textSareMenu = textShare.Menu;
         menus.firstMenuToShow = main.Menu;
         menus.waifuAnimator = main.Waifu;
         menus.alertAnim = alert.Animator;
@@ -75,6 +75,7 @@ public static class MainSceneBuilder
 
         WireMainMenu(main, menus, settings.Menu, load);
         LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
+        CaptureWiring.Attach(holder, stage, editor, screenshot, textShare);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
         sound.muteButtons.Add(settings.SoundOff.gameObject);
         sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);
