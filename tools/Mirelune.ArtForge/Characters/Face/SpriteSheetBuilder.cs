@@ -1,13 +1,12 @@
-using System.Globalization;
-using System.Text;
 using Mirelune.ArtForge.Forge;
+using Mirelune.Engine;
 using SkiaSharp;
 
 namespace Mirelune.ArtForge.Characters.Face;
 
 /// <summary>
-/// Packs named sprites into one PNG with its "&lt;name&gt;.sprite.json" sidecar (rectangles from the top-left
-/// of the PNG, normalised pivots). Each sprite is drawn in world units with y up and its pivot at (0, 0).
+/// Packs named sprites into one PNG with its "&lt;name&gt;.sprite.json" sidecar (a <see cref="SpriteSheetFile"/>:
+/// rectangles from the top-left of the PNG, normalised pivots). Each sprite is drawn in world units with y up and its pivot at (0, 0).
 /// </summary>
 public sealed class SpriteSheetBuilder
 {
@@ -52,17 +51,7 @@ public sealed class SpriteSheetBuilder
         using var img = SKImage.FromBitmap(bmp);
         using var png = img.Encode(SKEncodedImageFormat.Png, 100);
         ctx.WriteBytes(path + ".png", png.ToArray());
-        var inv = CultureInfo.InvariantCulture;
-        var sb = new StringBuilder();
-        sb.Append("{\n  \"pixelsPerUnit\": ").Append(ppu.ToString(inv)).Append(",\n  \"sprites\": [\n");
-        for (int i = 0; i < sprites.Count; i++)
-        {
-            var (cx, cy, cw, ch) = cells[i];
-            var s = sprites[i];
-            sb.Append($"    {{\"name\": \"{s.Name}\", \"x\": {cx}, \"y\": {cy}, \"w\": {cw}, \"h\": {ch}, \"pivot\": [{s.Pivot.X.ToString(inv)}, {s.Pivot.Y.ToString(inv)}], \"border\": [0, 0, 0, 0]}}");
-            sb.Append(i + 1 < sprites.Count ? ",\n" : "\n");
-        }
-        sb.Append("  ]\n}\n");
-        ctx.WriteText(path + ".sprite.json", sb.ToString());
+        var cuts = sprites.Select((s, i) => new SpriteCut(s.Name, cells[i].X, cells[i].Y, cells[i].W, cells[i].H, s.Pivot.X, s.Pivot.Y)).ToArray();
+        ctx.WriteText(path + ".sprite.json", new SpriteSheetFile { PixelsPerUnit = ppu, Sprites = cuts }.ToJson());
     }
 }
