@@ -8,7 +8,8 @@ public sealed partial class AvatarManager
     {
         BuildRigIndexLists();
         BuildCategoryLists();
-        currentAvatar ??= GlobalVariables.editGirl ? couple.girl : couple.boy;
+        // Avatar, gender and lists follow the stored side together, so the first tap meets a consistent editor.
+        SetEditedSide(GlobalVariables.editGirl);
         StartEditorControls();
         LoadCatalogs();
     }

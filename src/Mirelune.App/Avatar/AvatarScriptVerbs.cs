@@ -11,17 +11,17 @@ public static class AvatarScriptVerbs
     {
         var which = Arg(args, 0, "side girl|boy");
         if (which is not ("girl" or "boy")) throw new ScriptException($"side: expected girl or boy, got \"{which}\"");
-        FindManager().SetEditedSide(which == "girl");
+        FindManager().ChangeEdit(which == "girl" ? 0 : 1);
     }
 
-    [ScriptVerb("pose", "pose park|restaurant")]
+    /// <summary>Switches the scene mode as the main menu's mode buttons do: background, pose family, re-dressed couple.</summary>
+    [ScriptVerb("pose", "pose park|restaurant|cinema")]
     public static void Pose(string[] args)
     {
-        var which = Arg(args, 0, "pose park|restaurant");
-        if (which is not ("park" or "restaurant")) throw new ScriptException($"pose: expected park or restaurant, got \"{which}\"");
-        var manager = FindManager();
-        GlobalVariables.modePark = which == "park";
-        manager.ShowPoseFamily();
+        var which = Arg(args, 0, "pose park|restaurant|cinema");
+        int index = which switch { "cinema" => 0, "restaurant" => 1, "park" => 2, _ => -1 };
+        if (index < 0) throw new ScriptException($"pose: expected park, restaurant or cinema, got \"{which}\"");
+        FindManager().SetBackground(index);
     }
 
     [ScriptVerb("wear", "wear CATEGORY ITEM")]

@@ -69,7 +69,9 @@ public class AvatarManagerStartupTests
 
         Assert.NotSame(first, second);
         Assert.Equal((false, false, "Restaurant", 7), (GlobalVariables.editGirl, GlobalVariables.modePark, GlobalVariables.mode, GlobalVariables.moves));
-        Assert.Same(second.mustHaveGirl, second.mustHave);
+        Assert.Same(second.mustHaveBoy, second.mustHave);
+        Assert.Same(second.couple.boy, second.currentAvatar);
+        Assert.Equal("Male", second.gender);
         Assert.Null(GlobalVariables.thumb_boy);
         Assert.NotNull(GlobalVariables.thumb_girl);
         Assert.Single(Log.Recent, l => l.level == LogLevel.Error && l.text.Contains("JSON/Boy"));

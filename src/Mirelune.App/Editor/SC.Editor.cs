@@ -1,0 +1,7 @@
+namespace Mirelune.App;
+
+public static partial class SC
+{
+    public static ScrollManager? scrollManager;
+    public static LayoutManager? layoutManager;
+}
