@@ -9,9 +9,6 @@ public sealed partial class AvatarManager
     /// <summary>The name labels' hint look: 176, 176, 176, 125 of 255.</summary>
     public static readonly Color NameHintColor = new(0.6901961f, 0.6901961f, 0.6901961f, 0.49019608f);
 
-    /// <summary>The calculator's texts; the language tables replace them.</summary>
-    public static string CalculateText = "Calculate", HerNameText = "Her name", HisNameText = "His name";
-
     /// <summary>
     /// Back to the calculator's reset state for a new design: not calculated, empty heart, no moves, the result
     /// label asking to calculate, both name fields holding their default names in the hint colour.
@@ -22,9 +19,9 @@ public sealed partial class AvatarManager
         if (hearthFull != null) hearthFull.fillAmount = 0;
         GlobalVariables.moves = 0;
         var label = percentText?.GetComponent<Text>() ?? percentText?.GetComponentInChildren<Text>();
-        if (label != null) label.text = CalculateText;
-        ResetNameField(0, HerNameText);
-        ResetNameField(1, HisNameText);
+        if (label != null) label.text = LanguageManager.calculate;
+        ResetNameField(0, LanguageManager.herName);
+        ResetNameField(1, LanguageManager.hisName);
     }
 
     void ResetNameField(int index, string text)

@@ -8,6 +8,9 @@ public sealed partial class AvatarManager
     /// <summary>Boy bar positions that only the restaurant pose offers.</summary>
     public static readonly int[] BoyRestaurantOnlyButtons = { 10, 9 };
 
+    /// <summary>True while a stored couple is being put on.</summary>
+    internal bool loadingCouple;
+
     /// <summary>
     /// Switches the scene mode: its background, <see cref="GlobalVariables.mode"/> and <c>modePark</c>, the
     /// couple's mode, the finish layers off, the pose family's rig children. When the pose family changes,
@@ -26,9 +29,16 @@ public sealed partial class AvatarManager
             GlobalVariables.modePark = index != 1;
         }
         couple.mode = GlobalVariables.mode;
+        restaurantFront?.SetActive(!GlobalVariables.modePark);
         SetAnimationLayer(2, 0);
         SetAnimationLayer(3, 0);
         PrepareBodies();
+        if (!loadingCouple && couple.boy.listOfParts.Count == 0 && couple.girl.listOfParts.Count == 0 && SceneManager.GetActiveScene().name == Avatar.EditorSceneName)
+        {
+            // A couple with nothing on starts in the mode's default design, with the skin colours open.
+            LoadDefaultDesigns();
+            return;
+        }
         if (parkBefore != GlobalVariables.modePark) RedressForPose();
         if (currentCategory.Length > 0) SC.scrollManager?.RefreshCategry(currentCategory);
     }
@@ -64,7 +74,18 @@ public sealed partial class AvatarManager
         genderChanged = false;
         SC.layoutManager?.ShowBottomTop(haveColor.Contains(cat));
         currentCategory = cat;
+        MarkCategoryButton(cat);
         SC.scrollManager?.RefreshCategry(cat);
+    }
+
+    /// <summary>The edited side's bar marks the open category's button, however it was opened.</summary>
+    void MarkCategoryButton(string cat)
+    {
+        var bar = GlobalVariables.editGirl ? GirlThumbs : BoyThumbs;
+        var selector = bar?.GetComponent<ButonSelector>();
+        if (selector == null) return;
+        var button = bar!.transform.Find(CategoryButtonNames.Prefix + cat);
+        if (button != null) selector.SelectCategory(button.gameObject);
     }
 
     /// <summary>Sets animation layer <paramref name="index"/> to weight <paramref name="w"/> on the boy, then the girl.</summary>

@@ -17,6 +17,9 @@ public sealed partial class AvatarManager
     /// <summary>Parent of the three backgrounds, children 0 (cinema), 1 (restaurant), 2 (park).</summary>
     public Transform? rootOfBackgrounds;
 
+    /// <summary>The restaurant's table, drawn in front of the seated couple; shown only in that mode.</summary>
+    public GameObject? restaurantFront;
+
     public Button? girlBtn, boyBtn;
 
     /// <summary>The category button bars; one of them is the content of the category scroll view.</summary>

@@ -23,7 +23,7 @@ public sealed partial class LayoutManager : Component
 
     protected override void Start()
     {
-        SC.layoutManager ??= this;
+        if (!SC.layoutManager) SC.layoutManager = this;
         (topProcent, avatarProcent, bottomProcent) =
             LayoutWeights.Areas((float)Screen.width / Screen.height, top, bottom, maxMiddle);
         SetWeight(topHolder, topProcent);

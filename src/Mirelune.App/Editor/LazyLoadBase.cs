@@ -25,6 +25,9 @@ public abstract class LazyLoadBase : Component
     public List<Graphic> listOfImagesForDisable = new();
     public Animator? imageAnimator;
 
+    /// <summary>Run once, the first time a pass finds the entry near (an entry that loads its picture some other way).</summary>
+    public Action? whenNear;
+
     protected override void Start()
     {
         scrollR = GetComponent<ScrollRect>();
@@ -37,6 +40,12 @@ public abstract class LazyLoadBase : Component
             ChangedPosition();
         }
         else if (imageObj != null) imageAnimator = imageObj.GetComponent<Animator>();
+    }
+
+    /// <summary>A list shown again (its panel opened) runs its pass: entries made while it was hidden load now.</summary>
+    protected override void OnEnable()
+    {
+        if (scrollR != null) ChangedPosition();
     }
 
     /// <summary>The list's entries: the scroll view's content.</summary>
@@ -88,7 +97,13 @@ public abstract class LazyLoadBase : Component
         {
             foreach (var g in listOfImagesForDisable)
                 if (g != null && !g.enabled) g.enabled = true;
-            if (texture == null && pathForImage != "" && !startedLoading) StartCoroutine(LoadRoutine());
+            if (texture == null && pathForImage != "" && !startedLoading && gameObject.activeInHierarchy) StartCoroutine(LoadRoutine());
+            if (whenNear != null)
+            {
+                var first = whenNear;
+                whenNear = null;
+                first();
+            }
             imageAnimator?.SetBool("Show", true);
         }
         if (hideDisabledElements)

@@ -28,13 +28,19 @@ public sealed partial class ScrollItem
             Log.Warning($"Saved design \"{sd.name}\" is not a design folder name; its thumbnail is not read.");
             return;
         }
+        if (transform.Find("Date")?.gameObject.GetComponent<Mirelune.Engine.UI.Text>() is { } date)
+            date.text = sd.created == default ? "" : sd.created.ToString("d MMM yyyy, HH:mm", System.Globalization.CultureInfo.CurrentCulture);
         var path = Path.Combine(Parser.GetDataPath(false), sd.name, "thumb.png");
-        if (File.Exists(path)) StartCoroutine(LoadTexture(path));
+        if (!File.Exists(path)) return;
+        // In a lazy list the picture is read when the entry first comes near the window.
+        var lazy = GetComponent<LazyLoadBase>();
+        if (lazy != null) lazy.whenNear = () => StartCoroutine(LoadTexture(path));
+        else StartCoroutine(LoadTexture(path));
     }
 
     IEnumerator LoadTexture(string path)
     {
-        var read = Task.Run(() => PixelBuffer.DecodePng(File.ReadAllBytes(path)));
+        var read = Task.Run(() => ReadThumb(path));
         yield return new WaitUntil(() => read.IsCompleted);
         PngResult png;
         try { png = read.GetAwaiter().GetResult(); }
@@ -52,6 +58,18 @@ public sealed partial class ScrollItem
         if (image != null)
             image.sprite = new Sprite(loadTexture, new RectF(0, 0, loadTexture.width, loadTexture.height), Vector2.Zero, 100f, default, loadTexture.name);
     }
+
+    /// <summary>Reads and decodes a thumbnail on a worker, scaled down to the size the list shows.</summary>
+    static PngResult ReadThumb(string path)
+    {
+        var png = PixelBuffer.DecodePng(File.ReadAllBytes(path));
+        if (!png.ok || png.pixels!.Width <= ListThumbSize) return png;
+        png.pixels.Resize(ListThumbSize, ListThumbSize);
+        return png;
+    }
+
+    /// <summary>Saved thumbnails are kept at this size in the list.</summary>
+    public const int ListThumbSize = 256;
 
     protected override void OnDestroy()
     {

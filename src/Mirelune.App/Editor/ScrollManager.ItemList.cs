@@ -50,7 +50,7 @@ public sealed partial class ScrollManager
                 HelpRefreshCategoryBoy(list, cat is "Shirt" or "Jacket" ? basePath + poseFolder : basePath);
         }
         root.localPosition = new Vector3(-5, 0, 0);
-        RunVisibilityPass();
+        RunVisibilityPass(root);
     }
 
     void AddColourEntries(Color[] colours, string picture)
@@ -114,11 +114,11 @@ public sealed partial class ScrollManager
     }
 
     /// <summary>Lays the rebuilt list out now and runs its visibility pass over the live entries.</summary>
-    void RunVisibilityPass()
+    static void RunVisibilityPass(RectTransform? content)
     {
-        var list = rootOfCatElements!.GetComponentInParent<LazyLoadBase>();
-        if (list == null || list.scrollR == null) return;
-        LayoutRebuilder.ForceRebuildLayoutImmediate(rootOfCatElements);
+        var list = content?.parent?.parent?.gameObject.GetComponent<LazyLoadBase>();
+        if (content == null || list == null || list.scrollR == null) return;
+        LayoutRebuilder.ForceRebuildLayoutImmediate(content);
         list.ChangedPosition();
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class ScrollManager
             entry.SetSavedDesign(designs[i]);
             if (AdPosition(i, GlobalVariables.stepForNativeAdsLoad)) AddAd(i, fbNativeLoadScroll, null);
         }
+        RunVisibilityPass(root as RectTransform);
     }
 
     /// <summary>Makes <paramref name="s"/> the selected saved design: only its marker (first child) shows.</summary>
@@ -65,10 +66,7 @@ public sealed partial class ScrollManager
         }
         finally
         {
-            OpenEditor();
+            SC.menuManager?.ShowMenu(SC.menuManager.avatarMenu);
         }
     }
-
-    /// <summary>Opens the editor panel once a design has been loaded.</summary>
-    public static Action OpenEditor = () => { };
 }

@@ -24,7 +24,7 @@ public sealed partial class ScrollManager : Component
 
     protected override void Start()
     {
-        SC.scrollManager ??= this;
+        if (!SC.scrollManager) SC.scrollManager = this;
         World.Current.RunWhenAllStarted(RefreshColorsScroll);
     }
 
@@ -71,6 +71,5 @@ public sealed partial class ScrollManager : Component
     /// <summary>The entry indices after which the last build asked for an ad.</summary>
     public readonly List<int> adsAskedAfter = new();
 
-    /// <summary>The native ad source: a ready ad view, or null.</summary>
-    public static Func<GameObject?> NativeAd = () => null;
+    static GameObject? NativeAd() => SC.facebookNativeManager?.ReturnNativeAd();
 }

@@ -13,6 +13,8 @@ public sealed partial class AvatarCouple
     {
         var manager = SC.avatarManager;
         if (manager == null) return;
+        bool nested = manager.loadingCouple;
+        manager.loadingCouple = true;
         try
         {
             if (!def)
@@ -31,6 +33,7 @@ public sealed partial class AvatarCouple
         {
             if (!GlobalVariables.editGirl) manager.ChangeEdit(0);
             manager.ResetCalculator();
+            manager.loadingCouple = nested;
         }
     }
 }

@@ -1,13 +1,13 @@
-using System.Numerics;
 using Mirelune.Engine;
 using Mirelune.Engine.UI;
 
 namespace Mirelune.App;
 
 /// <summary>
-/// The dressing editor "EditorMenu": the mode's background, and over it three stacked areas: "TopArea",
-/// "AvatarArea" (the couple, drawn by the couple camera into <see cref="CoupleStage"/>'s picture) and
-/// "BottomArea". The areas share the height by their layout weights.
+/// The dressing editor "EditorMenu": the three mode backgrounds ("Backgrounds", one shown), and over them three
+/// stacked areas sharing the height by layout weights: "TopArea" (sides, calculator, reset, default, save,
+/// finish), "AvatarArea" (the couple drawn by the couple camera, the name fields, the close-up views, the
+/// restaurant's table in front of the seated legs) and "BottomArea" (colour row, category bar, item list).
 /// </summary>
 public static class EditorMenuBuilder
 {
@@ -17,7 +17,9 @@ public static class EditorMenuBuilder
     {
         var menu = MainArt.Panel("EditorMenu", canvas);
         var root = menu.transform;
-        MainArt.Backdrop("Background", root, SceneModes.BackgroundPath("Park"));
+        var backgrounds = UiFactory.Rect("Backgrounds", root).Fill();
+        foreach (var mode in Parser.SceneModes)
+            MainArt.Backdrop(mode, backgrounds, SceneModes.BackgroundPath(mode)).gameObject.SetActive(mode == "Park");
 
         var areas = UiFactory.Rect("Areas", root).Fill();
         var stack = areas.gameObject.AddComponent<VerticalLayoutGroup>();
@@ -27,14 +29,11 @@ public static class EditorMenuBuilder
         var top = Area("TopArea", areas, 0.1059f);
         var avatar = Area("AvatarArea", areas, 0.5625f);
         var bottom = Area("BottomArea", areas, 0.3316f);
+        top.gameObject.AddComponent<CanvasGroup>();
 
-        var couple = UiFactory.Rect("Couple", avatar).gameObject.AddComponent<RawImage>();
-        couple.texture = coupleTarget;
-        couple.raycastTarget = false;
-        couple.rectTransform.Fill();
-        var keeper = couple.gameObject.AddComponent<AspectRatioFitter>();
-        keeper.aspectMode = AspectRatioFitter.AspectMode.FitInParent;
-        keeper.aspectRatio = (float)coupleTarget.width / coupleTarget.height;
+        var couple = EditorAvatarAreaBuilder.Build(avatar, coupleTarget, backgrounds);
+        EditorTopAreaBuilder.Build(top);
+        EditorBottomAreaBuilder.Build(bottom);
         return new Parts(menu, top, avatar, bottom, couple);
     }
 

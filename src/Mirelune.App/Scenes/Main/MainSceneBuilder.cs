@@ -35,6 +35,9 @@ public static class MainSceneBuilder
         var avatars = holder.AddComponent<AvatarManager>();
         holder.AddComponent<FacebookNativeManager>();
         holder.AddComponent<LanguageManager>();
+        var lists = holder.AddComponent<ScrollManager>();
+        var layout = holder.AddComponent<LayoutManager>();
+        holder.AddComponent<ColorCollection>().LoadSwatches();
 
         var stage = CoupleStage.Build();
         avatars.girlBody = stage.Girl;
@@ -63,7 +66,7 @@ public static class MainSceneBuilder
 
         menus.mainMenu = main.Menu;
         menus.avatarMenu = editor.Menu;
-        menus.loadMenu = load;
+        menus.loadMenu = load.Menu;
         menus.settingsMenu = settings.Menu;
         menus.screenshotMenu = screenshot.Menu;
         menus.textSareMenu = textShare.Menu;
@@ -73,7 +76,8 @@ public static class MainSceneBuilder
         menus.textOfAlert = alert.Text;
         alert.Animator.BindEvent("StartAlert", menus.StartAlert);
 
-        WireMainMenu(main, menus, settings.Menu, load);
+        WireMainMenu(main, menus, settings.Menu, load.Menu);
+        EditorWiring.Wire(new EditorWiring.Scene(avatars, lists, layout, stage, editor, load, screenshot.transform, root));
         LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
         CaptureWiring.Attach(holder, stage, editor, screenshot, textShare);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);

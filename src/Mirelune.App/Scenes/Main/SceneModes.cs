@@ -12,11 +12,7 @@ public static class SceneModes
 
     public static void Choose(string mode)
     {
-        GlobalVariables.mode = mode;
-        GlobalVariables.modePark = mode != "Restaurant";
-        var stage = SC.menuManager?.avatarMenu?.transform.Find("Background")?.gameObject.GetComponent<Image>();
-        if (stage != null) stage.sprite = MainArt.Sprite(BackgroundPath(mode));
-        SC.avatarManager?.ShowPoseFamily();
+        SC.avatarManager?.SetBackground(Array.IndexOf(Parser.SceneModes, mode));
         SC.menuManager?.ShowMenu(SC.menuManager.avatarMenu);
     }
 }

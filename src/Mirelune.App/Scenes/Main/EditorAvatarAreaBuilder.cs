@@ -1,0 +1,61 @@
+using System.Numerics;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App;
+
+/// <summary>
+/// The editor's middle area: "Avatars" (the couple's picture; moved and scaled on wide screens), the name
+/// fields "Names" (her name over her, his over him) and the close-up views "MakeupView" and "ZoomBoyView".
+/// </summary>
+public static class EditorAvatarAreaBuilder
+{
+    public const string HerNameField = "HerName", HisNameField = "HisName";
+
+    public static RawImage Build(RectTransform avatar, RenderTarget coupleTarget, RectTransform backgrounds)
+    {
+        var holder = UiFactory.Rect("Avatars", avatar).Fill();
+        var couple = UiFactory.Rect("Couple", holder).gameObject.AddComponent<RawImage>();
+        couple.texture = coupleTarget;
+        couple.raycastTarget = false;
+        couple.rectTransform.Fill();
+        var keeper = couple.gameObject.AddComponent<AspectRatioFitter>();
+        keeper.aspectMode = AspectRatioFitter.AspectMode.FitInParent;
+        keeper.aspectRatio = (float)coupleTarget.width / coupleTarget.height;
+
+        var names = UiFactory.Rect("Names", avatar);
+        names.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(-40, 104));
+        NameField(HerNameField, names, LanguageManager.herName, new Vector2(0, 0), new Vector2(0.42f, 1));
+        NameField(HisNameField, names, LanguageManager.hisName, new Vector2(0.58f, 0), new Vector2(1, 1));
+
+        // Each close-up stands on the other side's lower half, where it hides legs rather than a face.
+        CloseUpView("MakeupView", avatar, new Vector2(1, 0.2f), new Vector2(-20, 0));
+        CloseUpView("ZoomBoyView", avatar, new Vector2(0, 0.2f), new Vector2(20, 0));
+        return couple;
+    }
+
+    static void NameField(string name, RectTransform names, string text, Vector2 min, Vector2 max)
+    {
+        var field = UiFactory.InputField(name, names, text, 46);
+        var background = field.gameObject.GetComponent<Image>()!;
+        background.sprite = MainArt.Sprite("UI/Panels/TextField");
+        background.type = ImageType.Sliced;
+        field.rectTransform.Place(min, max, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        field.characterLimit = 24;
+        field.text = text;
+        field.textComponent!.alignment = TextAnchor.MiddleCenter;
+        ((Mirelune.Engine.UI.Text)field.placeholder!).alignment = TextAnchor.MiddleCenter;
+        field.textComponent.color = AvatarManager.NameHintColor;
+    }
+
+    /// <summary>A framed round window in a top corner of the area that shows a close-up camera's picture.</summary>
+    static void CloseUpView(string name, RectTransform avatar, Vector2 corner, Vector2 offset)
+    {
+        var frame = MainArt.Card(name, avatar, "Panel");
+        frame.raycastTarget = false;
+        frame.rectTransform.Place(corner, corner, corner, offset, new Vector2(330, 330));
+        var picture = UiFactory.Rect("Picture", frame.transform).Fill(26).gameObject.AddComponent<RawImage>();
+        picture.raycastTarget = false;
+        frame.gameObject.SetActive(false);
+    }
+}
