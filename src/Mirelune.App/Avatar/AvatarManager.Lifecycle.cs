@@ -45,8 +45,8 @@ public sealed partial class AvatarManager
     {
         if (boyBody != null)
         {
-            if (Avatar.BoyShoeExtraChild < boyBody.transform.childCount)
-                boyBody.transform.GetChild(Avatar.BoyShoeExtraChild).gameObject.SetActive(false);
+            if (BoySlots.ShoeExtra < boyBody.transform.childCount)
+                boyBody.transform.GetChild(BoySlots.ShoeExtra).gameObject.SetActive(false);
             EmptySlots(boyBody, boyClearOrder);
         }
         if (girlBody != null)
