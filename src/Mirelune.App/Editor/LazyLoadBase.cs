@@ -9,7 +9,7 @@ namespace Mirelune.App;
 /// Lazy thumbnails, shared by the horizontal and the vertical list. On the object carrying a scroll view the
 /// component is the list: it runs the visibility pass when the list moves. On a list entry it is the entry:
 /// pictures switched on near the window and off far from it, and one asynchronous load of its thumbnail the
-/// first time it comes near, so no load ever blocks a frame.
+/// first time it comes near (through <see cref="PictureLoader"/>), so no load ever blocks a frame.
 /// </summary>
 public abstract class LazyLoadBase : Component
 {
@@ -134,9 +134,10 @@ public abstract class LazyLoadBase : Component
     {
         startedLoading = true;
         shine?.SetActive(true);
-        var request = Resources.LoadAsync<Texture>(pathForImage);
+        // Read and decoded on a worker and uploaded within the frame budget, so a new list never stalls a frame.
+        var request = PictureLoader.Load(pathForImage);
         yield return request;
-        if (request.asset is Texture loaded) Show(loaded);
+        if (request.sprite?.texture is { } loaded) Show(loaded);
         if (imageObj != null) yield return Reveal();
     }
 

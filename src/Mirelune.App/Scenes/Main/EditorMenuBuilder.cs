@@ -19,7 +19,7 @@ public static class EditorMenuBuilder
         var root = menu.transform;
         var backgrounds = UiFactory.Rect("Backgrounds", root).Fill();
         foreach (var mode in Parser.SceneModes)
-            MainArt.Backdrop(mode, backgrounds, SceneModes.BackgroundPath(mode)).gameObject.SetActive(mode == "Park");
+            MainArt.Backdrop("Background" + mode, backgrounds, SceneModes.BackgroundPath(mode)).gameObject.SetActive(mode == "Park");
 
         var areas = UiFactory.Rect("Areas", root).Fill();
         var stack = areas.gameObject.AddComponent<VerticalLayoutGroup>();

@@ -77,7 +77,7 @@ public static class MainSceneBuilder
         alert.Animator.BindEvent("StartAlert", menus.StartAlert);
 
         WireMainMenu(main, menus, settings.Menu, load.Menu);
-        EditorWiring.Wire(new EditorWiring.Scene(avatars, lists, layout, stage, editor, load, screenshot.transform, root));
+        EditorWiring.Wire(new EditorWiring.Scene(avatars, lists, layout, stage, editor, load, screenshot.Menu.transform, root));
         LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
         CaptureWiring.Attach(holder, stage, editor, screenshot, textShare);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
