@@ -19,6 +19,7 @@ public static class BenchmarkCommand
         if (what is "gallery" or "ui" or "all") GalleryDragBenchmark.Run(output);
         if (what is "avatar" or "all") AvatarBenchmarks.Run(output);
         if (what is "dress" or "all") DressBenchmark.Run(output);
+        if (what is "thumbs" or "all") ThumbsBenchmark.Run(output);
         return 0;
     }
 

@@ -86,6 +86,26 @@ public sealed class GraphicsDeviceTests : IDisposable
     }
 
     [Fact]
+    public void Queued_uploads_go_a_few_a_frame_and_draw_the_uploaded_pixels()
+    {
+        var textures = Enumerable.Range(0, 4).Select(_ => TwoRows(Color.green, Color.green)).ToList();
+        foreach (var t in textures) device.QueueUpload(t);
+        device.QueueUpload(textures[0]);   // asked twice, uploaded once
+        device.UploadBudgetMilliseconds = 0;
+        var uploaded = new List<int>();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            device.BeginFrame();
+            uploaded.Add(textures.Count(device.IsUploaded));
+        }
+        Assert.Equal(new[] { 1, 2, 3, 4, 4 }, uploaded);
+        int uploadsBefore = device.Textures.Uploads;
+        var px = Draw(new RenderTarget(8, 8), Color.black, p => p.AddRect(textures[3], Full, WholeUv, Color.white));
+        Assert.Equal(uploadsBefore, device.Textures.Uploads);
+        AssertNear(new Color32(0, 255, 0, 255), px.GetPixel32(4, 4));
+    }
+
+    [Fact]
     public void Clip_rectangle_limits_drawing_in_pass_coordinates()
     {
         var target = new RenderTarget(8, 8);
