@@ -23,7 +23,7 @@ public sealed class MainSceneWorld : IDisposable
     public readonly RecordingActivity Activity = new();
     public readonly LoggingSystemServices System = new();
 
-    public MainSceneWorld(Action<string>? prepareData = null)
+    public MainSceneWorld(Action<string>? prepareData = null, int screenWidth = 1080, int screenHeight = 1920)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "mirelune-main-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -34,7 +34,7 @@ public sealed class MainSceneWorld : IDisposable
         GlobalVariables.ResetForTests();
         KestruneCMS.ResetForTests();
         Input.ResetForTests();
-        Host = new HeadlessHost(forgetScenes: true);
+        Host = new HeadlessHost(screenWidth, screenHeight, forgetScenes: true);
         Engine.DataFolder.Path = DataFolder;
         Settings.Open(DataFolder);
         PhoneServices.CurrentActivity = () => Activity;
