@@ -4,8 +4,9 @@ namespace Mirelune.Engine;
 /// Stored key-value settings (int, float, text) kept in one file, <c>settings.json</c> in the data folder.
 /// Changes live in memory until <see cref="Save"/>, which writes the file atomically (a temp file flushed
 /// to disk, then renamed over the old one), so a crash leaves either the old or the new file, never half
-/// of one. A corrupt or unreadable file is set aside as <c>settings.json.corrupt</c> and the game starts
-/// with empty settings after one log line. A key holds one kind at a time; asking for another kind gives
+/// of one. A file with some bad entries (or unknown sections) keeps the others, logs each one left out and
+/// is copied to <c>settings.json.corrupt</c>; a file that cannot be read at all (not JSON, not a regular
+/// file, too large) is moved there and the game starts with empty settings after one log line. A key holds one kind at a time; asking for another kind gives
 /// the default.
 /// </summary>
 public static class Settings
@@ -27,8 +28,8 @@ public static class Settings
     static SettingsStore Store => store ??= SettingsStore.Load(System.IO.Path.Combine(DataFolder.Path, FileName));
 
     /// <summary>
-    /// True when the file read at open was damaged and set aside, so the settings started empty: a missing
-    /// key then says nothing about what was stored before.
+    /// True when the file read at open was damaged and set aside, wholly or in part: a missing key then says
+    /// nothing about what was stored before.
     /// </summary>
     public static bool WasSetAside { get { lock (gate) return Store.setAside; } }
 

@@ -41,24 +41,35 @@ internal static class SettingsFormat
         w.WriteEndObject();
     }
 
-    /// <summary>The values, or null with <paramref name="problem"/> when the file is not a settings file.</summary>
-    public static Dictionary<string, object>? Parse(byte[] bytes, out string? problem)
+    /// <summary>The three sections the file holds; any other is ignored.</summary>
+    static readonly string[] Sections = { "ints", "floats", "strings" };
+
+    /// <summary>
+    /// The values, or null with <paramref name="problem"/> when the file is not a settings file at all. A bad
+    /// value, a section that is not an object or an unknown section costs only itself: it is left out and
+    /// named in <paramref name="dropped"/>. A leading byte-order mark is accepted.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes, out string? problem, out List<string> dropped)
     {
         problem = null;
+        dropped = new List<string>();
         var values = new Dictionary<string, object>();
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(new byte[] { 0xEF, 0xBB, 0xBF })) json = json[3..];
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(json);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) { problem = "the top level is not an object"; return null; }
             foreach (var section in root.EnumerateObject())
             {
-                if (section.Value.ValueKind != JsonValueKind.Object) { problem = $"\"{section.Name}\" is not an object"; return null; }
+                if (!Sections.Contains(section.Name)) { dropped.Add($"unknown section {JsonWriting.Quote(section.Name)}"); continue; }
+                if (section.Value.ValueKind != JsonValueKind.Object) { dropped.Add($"section \"{section.Name}\" is not an object"); continue; }
                 foreach (var entry in section.Value.EnumerateObject())
                 {
                     var value = ReadValue(section.Name, entry.Value);
-                    if (value == null) { problem = $"\"{section.Name}\".\"{entry.Name}\" is not a valid value"; return null; }
-                    values[entry.Name] = value;
+                    if (value == null) dropped.Add($"\"{section.Name}\".{JsonWriting.Quote(entry.Name)} is not a valid value");
+                    else values[entry.Name] = value;
                 }
             }
             return values;

@@ -7,7 +7,7 @@ internal sealed class SettingsStore
     public readonly Dictionary<string, object> values;
     public bool dirty;
 
-    /// <summary>True when the file was there but unusable, and was set aside: what it held is unknown.</summary>
+    /// <summary>True when the file was there but damaged (wholly or in part) and set aside: what it held is not all known.</summary>
     public bool setAside;
 
     /// <summary>Test seam: runs after the temp file is on disk and before it replaces the old file.</summary>
@@ -22,33 +22,59 @@ internal sealed class SettingsStore
     public string TempFile => file + ".tmp";
     public string CorruptFile => file + ".corrupt";
 
+    /// <summary>Settings files are a few hundred bytes; anything this large is not one.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     /// <summary>
     /// Reads the file; a missing file is an empty store. A leftover temp file (a crash between writing and
-    /// renaming) is not read: the last complete file wins.
+    /// renaming) is not read: the last complete file wins. Entries that cannot be read are left out, each
+    /// with a log line, and the file as it was is kept aside; a file that cannot be read at all starts empty.
     /// </summary>
     public static SettingsStore Load(string file)
     {
-        if (!File.Exists(file)) return new SettingsStore(file, new Dictionary<string, object>());
+        if (FileKind.Of(file) == FileKind.Kind.Missing) return new SettingsStore(file, new Dictionary<string, object>());
         string? problem;
-        try
+        if (DataFile.TryRead(file, MaxFileBytes, out var bytes, out var readProblem))
         {
-            var parsed = SettingsFormat.Parse(File.ReadAllBytes(file), out problem);
-            if (parsed != null) return new SettingsStore(file, parsed);
+            var parsed = SettingsFormat.Parse(bytes, out problem, out var dropped);
+            if (parsed != null && dropped.Count == 0) return new SettingsStore(file, parsed);
+            if (parsed != null)
+            {
+                foreach (var d in dropped) Log.Warning($"Settings file '{file}': {d}; it is left out.");
+                var kept = new SettingsStore(file, parsed) { setAside = true, dirty = true };
+                Log.Warning($"Settings file '{file}': the other settings are kept. {kept.CopyAside()}");
+                return kept;
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "it could not be read: " + e.Message;
-        }
+        else problem = readProblem;
         var store = new SettingsStore(file, new Dictionary<string, object>()) { setAside = true };
         Log.Error($"Settings file '{file}' is unusable ({problem}); starting with empty settings. {store.SetAside()}");
         return store;
+    }
+
+    string CopyAside()
+    {
+        try
+        {
+            File.Copy(file, CorruptFile, overwrite: true);
+            return $"The file as it was is kept as '{CorruptFile}'.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"It could not be copied aside ({e.Message}).";
+        }
     }
 
     string SetAside()
     {
         try
         {
-            File.Move(file, CorruptFile, overwrite: true);
+            if (FileKind.Of(file) == FileKind.Kind.Folder)
+            {
+                if (Directory.Exists(CorruptFile)) Directory.Delete(CorruptFile, recursive: true);
+                Directory.Move(file, CorruptFile);
+            }
+            else File.Move(file, CorruptFile, overwrite: true);
             return $"The old file was kept as '{CorruptFile}'.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -66,7 +66,6 @@ public class SettingsTests
     [Theory]
     [InlineData("{\"ints\": {\"AvatarId\": 3")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{\"ints\": {\"AvatarId\": \"three\"}}")]
     [InlineData("\u0000\u0001garbage")]
     [InlineData("{\"strings\": {\"name\": \"\\ud800\"}}")]
     public void A_corrupt_file_starts_empty_with_one_line_and_is_kept_aside(string content)
@@ -85,5 +84,56 @@ public class SettingsTests
         Settings.Open(dir.Path);
         Assert.Equal(4, Settings.GetInt("AvatarId"));
         Assert.Single(dir.Problems);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"ints\": {\"AvatarId\": 3}, \"strings\": {\"name\": \"Ana\"}}", 0)]
+    [InlineData("{\"ints\": {\"AvatarId\": 3, \"Broken\": \"three\"}, \"strings\": {\"name\": \"Ana\"}}", 1)]
+    [InlineData("{\"ints\": {\"AvatarId\": 3}, \"colours\": {\"hair\": 1}, \"strings\": {\"name\": \"Ana\"}}", 1)]
+    [InlineData("{\"ints\": {\"AvatarId\": 3}, \"floats\": [1, 2], \"strings\": {\"name\": \"Ana\", \"n\": 5}}", 2)]
+    public void Good_entries_survive_bad_ones_and_each_bad_one_is_named(string content, int bad)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("settings.json"), content);
+        Settings.Open(dir.Path);
+
+        Assert.Equal((3, "Ana"), (Settings.GetInt("AvatarId"), Settings.GetString("name")));
+        Assert.Equal(bad > 0, Settings.WasSetAside);
+        var problems = dir.Problems;
+        Assert.Equal(bad, problems.Count(l => l.Contains("is left out")));
+        Assert.Equal(bad > 0, File.Exists(dir.File("settings.json.corrupt")));
+        if (bad > 0) Assert.Equal(content, File.ReadAllText(dir.File("settings.json.corrupt")));
+
+        Settings.Save();   // the bad entries are not written back
+        Log.ClearRecent();
+        Settings.Open(dir.Path);
+        Assert.Equal((3, "Ana", false), (Settings.GetInt("AvatarId"), Settings.GetString("name"), Settings.WasSetAside));
+        Assert.Empty(dir.Problems);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("huge")]
+    public async Task A_settings_path_that_is_no_plain_small_file_starts_empty_without_waiting(string kind)
+    {
+        using var dir = new TempFolder();
+        var file = dir.File("settings.json");
+        switch (kind)
+        {
+            case "pipe": await System.Diagnostics.Process.Start("mkfifo", file)!.WaitForExitAsync(); break;
+            case "device": File.CreateSymbolicLink(file, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(file); break;
+            case "huge": File.WriteAllText(file, "{\"strings\": {\"s\": \"" + new string('x', 2 << 20) + "\"}}"); break;
+        }
+        await Task.Run(() => Settings.Open(dir.Path)).WaitAsync(TimeSpan.FromSeconds(10));   // a hang fails here
+        Assert.False(Settings.HasKey("s"));
+        Assert.True(Settings.WasSetAside);
+        Assert.Contains("settings.json", Assert.Single(dir.Problems));
+        Settings.SetInt("AvatarId", 2);
+        Settings.Save();
+        Settings.Open(dir.Path);
+        Assert.Equal(2, Settings.GetInt("AvatarId"));
     }
 }
