@@ -113,26 +113,20 @@ public static class DesignWriter
     static List<XElement> ReadIndexItems(string dataFolder, bool setAsideWhenBroken)
     {
         var path = Path.Combine(dataFolder, IndexName);
-        if (!File.Exists(path)) return new List<XElement>();
-        var text = File.ReadAllText(path, Encoding.UTF8);
-        try
-        {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), settings);
-            return XDocument.Load(reader).Root?.Elements("item").ToList() ?? new List<XElement>();
-        }
-        catch (XmlException e)
-        {
-            if (setAsideWhenBroken) SetAside(path, e.Message);
-            return new List<XElement>();
-        }
+        if (!File.Exists(path) && !Directory.Exists(path)) return new List<XElement>();
+        if (DataFile.TryReadText(path, Parser.MaxDataFileBytes, out var text, out var problem)
+            && XmlText.TryParse(text, out var root, out problem))
+            return root?.Elements("item").ToList() ?? new List<XElement>();
+        if (setAsideWhenBroken) SetAside(path, problem);
+        return new List<XElement>();
     }
 
     static void SetAside(string path, string problem)
     {
         var aside = path + CorruptSuffix;
         for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + CorruptSuffix + "." + n.ToString(CultureInfo.InvariantCulture);
-        File.Move(path, aside);
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         Log.Error($"The saved-design index does not parse ({problem}); it was kept as {Path.GetFileName(aside)} and a new index is written. The design folders stay as they are.");
     }
 

@@ -13,7 +13,8 @@ public static partial class Parser
     /// Rebuilds <see cref="GlobalVariables.listOfSavedDesigns"/> and <see cref="GlobalVariables.listOfSavedAvatars"/>
     /// from "SavedItems.xml" and each design's "Design.xml". The index is outside data: an entry whose name is
     /// not "Design_" + digits or whose id is not a number is skipped (it never becomes a path), and a design
-    /// whose file is missing or broken is skipped; both lists keep one entry per loaded design, in index order.
+    /// whose file is missing, broken, not a regular file or too large is skipped on its own; both lists keep
+    /// one entry per loaded design, in index order.
     /// </summary>
     public static void ParseSavedDeisgns()
     {
@@ -34,16 +35,32 @@ public static partial class Parser
 
         foreach (var design in indexed)
         {
-            var designRoot = GetRootXElementFromFile("/" + design.name + "/Design.xml", false, false);
-            if (designRoot == null)
-            {
-                Log.Warning($"Saved design {design.name} has no readable Design.xml and is skipped.");
-                continue;
-            }
-            var couple = ReadCouple(designRoot, design.name);
-            couple.coupleName = design.name;
+            var couple = ReadDesign(design.name);
+            if (couple == null) continue;
             designs.Add(design);
             couples.Add(couple);
+        }
+    }
+
+    /// <summary>One saved design's couple, or null (logged) when it cannot be read: it costs only itself, never the others.</summary>
+    static AvatarCouple? ReadDesign(string name)
+    {
+        try
+        {
+            var designRoot = GetRootXElementFromFile("/" + name + "/Design.xml", false, false);
+            if (designRoot == null)
+            {
+                Log.Warning($"Saved design {name} has no readable Design.xml and is skipped.");
+                return null;
+            }
+            var couple = ReadCouple(designRoot, name);
+            couple.coupleName = name;
+            return couple;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Saved design {name} could not be read and is skipped: {e.Message}");
+            return null;
         }
     }
 

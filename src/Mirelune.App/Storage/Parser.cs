@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 using Mirelune.Engine;
 
@@ -35,7 +34,7 @@ public static partial class Parser
         if (!fromResources)
         {
             var path = GetDataPath(false) + nameOfFIle;
-            return File.Exists(path) ? ParseRoot(ReadText(path), path) : null;
+            return File.Exists(path) || Directory.Exists(path) ? ParseRoot(ReadText(path), path) : null;
         }
         if (!otherFolder)
         {
@@ -48,30 +47,23 @@ public static partial class Parser
         return root;
     }
 
+    /// <summary>The data folder's XML files are small; this is far past any the game writes.</summary>
+    public const long MaxDataFileBytes = 4L << 20;
+
+    /// <summary>A data file's text: only a regular file within <see cref="MaxDataFileBytes"/>; null and a log line otherwise.</summary>
     static string? ReadText(string path)
     {
-        try { return File.ReadAllText(path, System.Text.Encoding.UTF8); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not read {path}: {e.Message}");
-            return null;
-        }
+        if (DataFile.TryReadText(path, MaxDataFileBytes, out var text, out var problem)) return text;
+        Log.Error($"Could not read {path}: {problem}");
+        return null;
     }
 
-    /// <summary>Parses with DTDs refused and no external resolution; a leading byte-order mark is dropped.</summary>
+    /// <summary>Parses with <see cref="XmlText"/> (DTDs refused, depth and size limited); a leading byte-order mark is dropped.</summary>
     internal static XElement? ParseRoot(string? text, string source)
     {
         if (text == null) return null;
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-        try
-        {
-            using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), settings);
-            return XDocument.Load(reader).Root;
-        }
-        catch (XmlException e)
-        {
-            Log.Error($"{source} is not well-formed XML and is ignored: {e.Message}");
-            return null;
-        }
+        if (XmlText.TryParse(text.TrimStart('\uFEFF'), out var root, out var problem)) return root;
+        Log.Error($"{source} is not well-formed XML and is ignored: {problem}");
+        return null;
     }
 }

@@ -52,6 +52,57 @@ public class SavedDesignReaderTests
         Assert.True(box.Logged("Design_1"));
     }
 
+    /// <summary>Puts something hostile at <paramref name="path"/>: a pipe, a link to an endless device, a folder, or XML nested or sized far past any the game writes.</summary>
+    static async Task PlantAsync(string path, string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (kind)
+        {
+            case "pipe": await System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExitAsync(); break;
+            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "deep": File.WriteAllText(path, string.Concat(Enumerable.Repeat("<a>", 100_000)) + string.Concat(Enumerable.Repeat("</a>", 100_000))); break;
+            case "huge": File.WriteAllText(path, "<avatar><boy/><girl/><mode mode=\"" + new string('x', 5 << 20) + "\"/></avatar>"); break;
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("deep")]
+    [InlineData("huge")]
+    public async Task A_hostile_design_file_costs_only_its_own_design(string kind)
+    {
+        using var box = new StorageSandbox();
+        Settings.SetInt(Parser.OldSavesClearedKey, 0);   // not the first start: the saves are kept
+        box.WriteFile("SavedItems.xml", "<items>" + Item("1", "Design_1") + Item("2", "Design_2") + "</items>");
+        await PlantAsync(Path.Combine(box.DataFolder, "Design_1", "Design.xml"), kind);
+        box.WriteFile("Design_2/Design.xml", Design(""));
+
+        await Task.Run(Parser.ParseXMLS).WaitAsync(TimeSpan.FromSeconds(20));   // a hang fails here
+
+        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
+        Assert.True(box.Logged("Design_1"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("deep")]
+    [InlineData("huge")]
+    public async Task A_hostile_index_is_logged_and_the_game_starts_without_saved_designs(string kind)
+    {
+        using var box = new StorageSandbox();
+        Settings.SetInt(Parser.OldSavesClearedKey, 0);   // not the first start: the index is read
+        await PlantAsync(Path.Combine(box.DataFolder, "SavedItems.xml"), kind);
+
+        await Task.Run(Parser.ParseXMLS).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Empty(GlobalVariables.listOfSavedDesigns!);
+        Assert.True(box.Logged("SavedItems.xml"));
+    }
+
     [Fact]
     public void An_unreadable_creation_time_is_logged_and_kept_at_the_earliest_time()
     {
