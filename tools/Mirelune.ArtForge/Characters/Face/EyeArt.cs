@@ -61,7 +61,6 @@ public static class EyeArt
         // a heavier upper lash line, thickest towards the outer corner, with a short flick and the lid crease above
         CelPainter.Line(c, LashInk, 0.045f, P(-rx * 1.02f, ry * 0.05f), P(-rx * 0.6f, ry * 0.84f), P(0, ry * 1.01f), P(rx * 0.7f, ry * 0.84f), P(rx * 1.04f, ry * 0.3f));
         CelPainter.Line(c, LashInk, 0.06f, P(-rx * 0.1f, ry * 1.0f), P(rx * 0.5f, ry * 0.92f), P(rx * 0.95f, ry * 0.5f));
-        CelPainter.Line(c, LashInk, 0.035f, P(rx * 0.82f, ry * 0.66f), P(rx * 1.0f, ry * 0.66f), P(rx * 1.16f, ry * 0.76f));
         CelPainter.Line(c, Tone.Alpha(Tone.Hex("#9C6A5C"), 0.6f), 0.018f, P(-rx * 0.55f, ry * 1.18f), P(0, ry * 1.3f), P(rx * 0.6f, ry * 1.2f));
         CelPainter.Line(c, Tone.Alpha(LashInk, 0.4f), 0.016f, P(rx * 0.2f, -ry * 0.95f), P(rx * 0.7f, -ry * 0.7f));
     }
@@ -100,9 +99,11 @@ public static class EyeArt
         CelPainter.Stroke(c, open, ink, 0.026f);
     }
 
+    /// <summary>The boy's brow: a straight, strong brow tapering outward, drawn dark so it reads on any skin.</summary>
     public static void BoyBrow(SKCanvas c)
     {
-        var brow = Smooth(new List<SKPoint> { P(-0.2f, -0.02f), P(-0.05f, 0.06f), P(0.15f, 0.05f), P(0.22f, 0.0f), P(0.1f, 0.0f), P(-0.08f, -0.01f) });
-        CelPainter.Fill(c, brow, Tone.Hex("#4A3428"));
+        var brow = FeatureArt.Brow(0.035f, 0.085f, 0.42f, -0.01f, 0.5f);
+        CelPainter.Fill(c, brow, Tone.Hex("#3A2820"));
+        CelPainter.Stroke(c, brow, Tone.Hex("#2A1C16"), 0.012f);
     }
 }

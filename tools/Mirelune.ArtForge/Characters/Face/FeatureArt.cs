@@ -57,19 +57,59 @@ public static class FeatureArt
             CelPainter.Line(c, LipInk, 0.028f, P(-0.17f, 0.04f), P(-0.09f, -0.04f), P(0, 0.01f));
             CelPainter.Line(c, LipInk, 0.028f, P(0, 0.01f), P(0.09f, -0.04f), P(0.17f, 0.04f));
         }),
+        ("Mouth_9", c =>
+        {
+            var upper = Smooth(new List<SKPoint> { P(-0.12f, 0.0f), P(-0.05f, 0.05f), P(0, 0.03f), P(0.05f, 0.05f), P(0.12f, 0.0f), P(0, -0.01f) });
+            var lower = Smooth(new List<SKPoint> { P(-0.11f, -0.0f), P(0, -0.02f), P(0.11f, -0.0f), P(0.06f, -0.09f), P(0, -0.11f), P(-0.06f, -0.09f) });
+            Lips(c, lower, Tone.Hex("#F08CA0")); Lips(c, upper, Tone.Hex("#E07A90"));
+        }),
+        ("Mouth_10", c =>
+        {
+            var m = Smooth(new List<SKPoint> { P(-0.2f, 0.05f), P(0, 0.02f), P(0.2f, 0.05f), P(0.12f, -0.09f), P(0, -0.12f), P(-0.12f, -0.09f) });
+            CelPainter.Fill(c, m, SKColors.White);
+            CelPainter.Line(c, Tone.Alpha(LipInk, 0.5f), 0.012f, P(-0.16f, -0.01f), P(0, -0.03f), P(0.16f, -0.01f));
+            CelPainter.Stroke(c, m, LipInk, 0.026f);
+        }),
+        ("Mouth_11", c =>
+        {
+            var lips = Smooth(new List<SKPoint> { P(-0.15f, 0.0f), P(-0.04f, 0.04f), P(0.06f, 0.03f), P(0.17f, 0.05f), P(0.07f, -0.07f), P(-0.06f, -0.06f) });
+            Lips(c, lips, Tone.Hex("#C8506A"));
+            CelPainter.Line(c, Tone.Hex("#8E2E44"), 0.016f, P(-0.13f, 0.0f), P(0.02f, 0.0f), P(0.16f, 0.04f));
+        }),
     };
 
-    static SKPath Brow(params SKPoint[] pts) => Smooth(pts);
+    /// <summary>
+    /// A shaped brow: a curve from the inner end (x = -0.2) to the outer end, thick at the head and tapering to
+    /// a fine tail, lifted by <paramref name="arch"/> and tilted by <paramref name="tilt"/>.
+    /// </summary>
+    public static SKPath Brow(float arch, float thick, float length = 0.44f, float tilt = 0f, float peak = 0.6f)
+    {
+        var top = new List<SKPoint>(); var bottom = new List<SKPoint>();
+        const int n = 8;
+        for (int i = 0; i <= n; i++)
+        {
+            float t = i / (float)n, x = -0.2f + length * t;
+            float lift = t < peak ? arch * MathF.Sin(t / peak * MathF.PI / 2) : arch * MathF.Cos((t - peak) / (1 - peak) * MathF.PI / 2 * 0.9f);
+            float y = lift + tilt * t - 0.02f;
+            float w = thick * (1.05f - 0.85f * t * t);
+            top.Add(P(x, y + w * 0.5f)); bottom.Add(P(x + 0.01f, y - w * 0.5f));
+        }
+        bottom.Reverse();
+        return Smooth(top.Concat(bottom).ToList(), tension: 0.7f);
+    }
 
     /// <summary>Left eyebrow shapes (outer end at +x), white so that the renderer colour tints them.</summary>
     public static readonly (string Name, SKPath Shape)[] Brows =
     {
-        ("Eyebrows_1", Brow(P(-0.2f, -0.03f), P(-0.02f, 0.06f), P(0.16f, 0.05f), P(0.24f, -0.03f), P(0.14f, 0.0f), P(-0.03f, 0.0f))),
-        ("Eyebrows_2", Brow(P(-0.21f, -0.05f), P(-0.02f, 0.03f), P(0.2f, 0.03f), P(0.23f, -0.03f), P(0.02f, -0.04f), P(-0.18f, -0.09f))),
-        ("Eyebrows_3", Brow(P(-0.2f, -0.06f), P(0.0f, 0.09f), P(0.14f, 0.1f), P(0.24f, -0.02f), P(0.14f, 0.06f), P(-0.02f, 0.04f))),
-        ("Eyebrows_4", Brow(P(-0.12f, -0.02f), P(0.0f, 0.05f), P(0.12f, 0.04f), P(0.14f, 0.0f), P(0.0f, -0.02f))),
-        ("Eyebrows_5", Brow(P(-0.21f, -0.08f), P(0.0f, 0.0f), P(0.13f, 0.06f), P(0.23f, 0.05f), P(0.12f, 0.0f), P(-0.02f, -0.06f))),
-        ("Eyebrows_6", Brow(P(-0.21f, 0.05f), P(-0.05f, 0.06f), P(0.12f, 0.02f), P(0.24f, -0.06f), P(0.1f, -0.03f), P(-0.06f, 0.01f))),
+        ("Eyebrows_1", Brow(0.06f, 0.075f)),
+        ("Eyebrows_2", Brow(0.02f, 0.085f, 0.45f, -0.02f)),
+        ("Eyebrows_3", Brow(0.1f, 0.07f, 0.44f, 0f, 0.55f)),
+        ("Eyebrows_4", Brow(0.04f, 0.06f, 0.36f)),
+        ("Eyebrows_5", Brow(0.05f, 0.075f, 0.44f, 0.08f, 0.7f)),
+        ("Eyebrows_6", Brow(0.03f, 0.07f, 0.44f, -0.07f, 0.4f)),
+        ("Eyebrows_7", Brow(0.08f, 0.1f, 0.46f, 0.02f)),
+        ("Eyebrows_8", Brow(0.12f, 0.05f, 0.42f, 0.02f, 0.5f)),
+        ("Eyebrows_9", Brow(0.0f, 0.09f, 0.4f, 0.0f)),
     };
 
     public static void PaintBrow(SKCanvas c, SKPath shape)
@@ -86,12 +126,15 @@ public static class FeatureArt
         ("Eyeshadow_4", Tone.Hex("#D9A63A"), false, true),
         ("Eyeshadow_5", Tone.Hex("#4C8FD8"), true, false),
         ("Eyeshadow_6", Tone.Hex("#6B4A45"), true, true),
+        ("Eyeshadow_7", Tone.Hex("#5CB88A"), false, false),
+        ("Eyeshadow_8", Tone.Hex("#F2B6C6"), false, true),
+        ("Eyeshadow_9", Tone.Hex("#8A5A9E"), true, false),
     };
 
     public static void PaintShadow(SKCanvas c, SKColor col, bool wing, bool sparkle)
     {
         var lid = Ellipse(0.03f, 0.14f, 0.36f, 0.33f);
-        if (wing) lid = Union(lid, Polygon(P(0.18f, 0.2f), P(0.4f, 0.2f), P(0.22f, -0.02f)));
+        if (wing) lid = Union(lid, Smooth(new List<SKPoint> { P(0.16f, 0.24f), P(0.33f, 0.25f), P(0.41f, 0.27f), P(0.3f, 0.14f), P(0.2f, 0.06f) }, tension: 0.8f));
         using var grad = SKShader.CreateRadialGradient(new SKPoint(0.02f, 0.05f), 0.36f, new[] { col, Tone.Alpha(col, 0.9f), Tone.Alpha(col, 0f) }, new[] { 0f, 0.7f, 1f }, SKShaderTileMode.Clamp);
         using var p = new SKPaint { IsAntialias = true, Shader = grad, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.02f) };
         c.DrawPath(lid, p);

@@ -17,15 +17,22 @@ public static partial class ShoeArt
         CelPainter.Paint(c, hole, Trim with { Base = Tone.Hex("#CFC2BD") }, 0.0f, 0.02f);
     }
 
+    /// <summary>Laces across the front of the upper, kept inside the shoe's outline.</summary>
     static void Laces(SKCanvas c, BodyShape b, bool left, float from, float to, int n, float at = 0.12f)
     {
+        using var clip = UpperShape(b, left, FormAt(from));
+        c.Save(); c.ClipPath(clip, antialias: true);
         for (int i = 0; i < n; i++)
         {
             float y = from + (to - from) * i / Math.Max(1, n - 1);
             float u = at + (from - y) * 0.35f;
             CelPainter.Line(c, Ink, 0.02f, F(b, left, u - 0.06f, y + 0.015f), F(b, left, u + 0.06f, y - 0.015f));
         }
+        c.Restore();
     }
+
+    /// <summary>A plain form whose collar sits just above <paramref name="from"/>: the outline laces are clipped to.</summary>
+    static Form FormAt(float from) => new(from + 0.06f, 0.03f, 0f, 0.04f, 0f);
 
     static void Stripe(SKCanvas c, BodyShape b, bool left, SKPath clip, float y0, float y1)
     {

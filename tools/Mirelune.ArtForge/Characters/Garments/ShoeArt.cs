@@ -73,11 +73,13 @@ public static partial class ShoeArt
         var rim = Minus(Intersect(Grow(upper, f.Sole * 0.55f), Rect(-5, -1, 5, 0.14f)), Moved(upper, 0, f.Sole * 0.6f));
         CelPainter.Paint(c, rim, white, 0.02f, 0.022f);
         CelPainter.Paint(c, Intersect(upper, Circle(F(b, left, 0.27f, 0.02f).X, 0.02f, 0.13f)), white, 0.01f, 0.018f);
+        c.Save(); c.ClipPath(upper, antialias: true);
         for (int i = 0; i < 4; i++)
         {
             float y = f.Collar - 0.1f - i * 0.09f, u = 0.1f + (f.Collar - 0.1f - y) * 0.35f;
             CelPainter.Line(c, Tone.Hex("#FFFFFF"), 0.03f, F(b, left, u - 0.07f, y + 0.015f), F(b, left, u + 0.07f, y - 0.015f));
         }
+        c.Restore();
         var badge = F(b, left, -0.11f, f.Collar - 0.15f);
         CelPainter.Paint(c, Circle(badge.X, badge.Y, 0.05f), Fabric.Of("#E84A4A"), 0.01f, 0.015f);
     }

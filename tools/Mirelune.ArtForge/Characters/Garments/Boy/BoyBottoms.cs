@@ -22,6 +22,10 @@ public static class BoyBottoms
         new("Pants_4", "rest", Fabric.Of("#2C2F3C"), 0.02f, 0.06f, "#1C1C22", true),
         new("Pants_5", "none", Fabric.Of("#8A8F99", new Pattern(PatternKind.Stripes, Tone.Hex("#A4A9B3"), 0.025f, 90)), 0.05f, 0.07f, null, true),
         new("Pants_6", "park", Fabric.Of("#C65A3A"), 0.7f, 0.1f, "#3A2A20"),
+        new("Pants_7", "none", Fabric.Of("#2E2E3A"), 0.04f, 0.05f, "#1C1C22"),
+        new("Pants_8", "park", Fabric.Of("#D9C8A2"), 1.4f, 0.1f, "#6B4A34"),
+        new("Pants_9", "rest", Fabric.Of("#5A3A4A", new Pattern(PatternKind.Stripes, Tone.Hex("#6E4E5E"), 0.03f, 90)), 0.03f, 0.06f, null, true),
+        new("Pants_10", "none", Fabric.Of("#7A8FA8"), 0.06f, 0.09f, "#3A2A20"),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)

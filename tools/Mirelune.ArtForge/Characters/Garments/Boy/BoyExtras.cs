@@ -18,6 +18,9 @@ public static class BoyExtras
         yield return Scarf(sk, "Scarf_2", "park", Wrap.Chunky, Fabric.Of("#7A8FA8"));
         yield return Scarf(sk, "Scarf_3", "none", Wrap.Knot, Fabric.Of("#E9C46A"));
         yield return Scarf(sk, "Scarf_4", "park", Wrap.Bandana, Fabric.Of("#3D6FB0", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.08f)));
+        yield return Scarf(sk, "Scarf_5", "none", Wrap.Chunky, Fabric.Of("#3A3F55", new Pattern(PatternKind.Stripes, Tone.Hex("#C0303E"), 0.05f)));
+        yield return Scarf(sk, "Scarf_6", "rest", Wrap.Loop, Fabric.Of("#E9E4DA"));
+        yield return Scarf(sk, "Scarf_7", "park", Wrap.Knot, Fabric.Of("#4E9C6E", new Pattern(PatternKind.Plaid, Tone.Hex("#2E5A40"), 0.12f, 0, Tone.Hex("#F7E07A"))));
         // the tie child is drawn only in the seated pose, so every tie is offered there only
         var ties = new (string Name, string Type, int Kind, Fabric F)[]
         {
@@ -26,6 +29,9 @@ public static class BoyExtras
             ("Tie_3", "rest", 1, Fabric.Of("#1E1E26")),
             ("Tie_4", "rest", 1, Fabric.Of("#D9436A", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.08f))),
             ("Tie_5", "rest", 2, Fabric.Of("#4E9C6E")),
+            ("Tie_6", "rest", 0, Fabric.Of("#E9C46A", new Pattern(PatternKind.Plaid, Tone.Hex("#8A5A2C"), 0.1f))),
+            ("Tie_7", "rest", 1, Fabric.Of("#C0303E", new Pattern(PatternKind.Dots, Tone.Hex("#FFFFFF"), 0.06f))),
+            ("Tie_8", "rest", 2, Fabric.Of("#2E2E3A", new Pattern(PatternKind.Stripes, Tone.Hex("#8A8F99"), 0.03f, 40))),
         };
         foreach (var (name, type, kind, f) in ties)
             yield return new GarmentItem(false, "Tie", name, type, "", new[] { Piece(sk, "Tie", name, "", Region.Upper, c =>
@@ -47,6 +53,7 @@ public static class BoyExtras
         {
             ("Flowers_1", "none", 8, "#E8364A", "#9E1E30"), ("Flowers_2", "park", 12, "#F7C948", "#8A5A2C"),
             ("Flowers_3", "none", 5, "#FFFFFF", "#F2C230"), ("Flowers_4", "rest", 6, "#F49AC1", "#FFFFFF"),
+            ("Flowers_5", "none", 10, "#B79BE6", "#F7E07A"), ("Flowers_6", "park", 4, "#7FB7E6", "#FFFFFF"), ("Flowers_7", "rest", 7, "#F28A3C", "#8A3A1C"),
         };
         foreach (var (name, type, petals, petal, centre) in flowers)
             yield return new GarmentItem(false, "Flowers", name, type, "", new[] { Piece(sk, "Flowers", name, "", Region.Rigid("Chest"), c =>

@@ -15,7 +15,7 @@ namespace Mirelune.ArtForge.Characters.Garments.Boy;
 /// </summary>
 public static partial class BoyHair
 {
-    public enum Kind { Crop, SidePart, Spiky, Buzz, Quiff, Curly, ManBun, Surfer, LongStraight, Waves }
+    public enum Kind { Crop, SidePart, Spiky, Buzz, Quiff, Curly, ManBun, Surfer, LongStraight, Waves, Afro, Mohawk, SlickBack }
 
     sealed record Style(string Name, string Variant, Kind Look, float Length = 0);
 
@@ -24,6 +24,7 @@ public static partial class BoyHair
         new("Hair_1", "short", Kind.Crop), new("Hair_2", "short", Kind.SidePart), new("Hair_3", "short", Kind.Spiky),
         new("Hair_4", "short", Kind.Buzz), new("Hair_5", "short", Kind.Quiff), new("Hair_6", "short", Kind.Curly),
         new("Hair_7", "long", Kind.ManBun, 7.1f), new("Hair_8", "long", Kind.Surfer, 6.5f), new("Hair_9", "long", Kind.LongStraight, 5.9f), new("Hair_10", "long", Kind.Waves, 6.8f),
+        new("Hair_11", "short", Kind.Afro), new("Hair_12", "short", Kind.Mohawk), new("Hair_13", "short", Kind.SlickBack),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
@@ -80,11 +81,39 @@ public static partial class BoyHair
                 break;
             }
             case Kind.Buzz: Buzz(c, b); break;
+            case Kind.Afro:
+            {
+                var window = Forehead(b, cy + 0.55f, cy + 0.5f, cy + 0.55f, cy + 0.02f);
+                var shape = Minus(Union(Cap(b, 0.45f, cy + 0.02f), Ellipse(0, cy + 0.45f, rx + 0.22f, b.HeadRY + 0.12f)), window);
+                shape = Union(shape, Curls(P(0, cy + 0.35f), rx + 0.18f, b.HeadRY + 0.2f, -1.45f, 1.45f, 13, 0.2f));
+                shape = Minus(shape, Rect(-5, -5, 5, cy - 0.05f));
+                HairPainter.Paint(c, shape, Look(b, 0.5f, window, strands: 0) with { ShineRY = 1.0f, ShineRX = rx * 0.85f });
+                Swirls(c, shape, b);
+                break;
+            }
+            case Kind.Mohawk:
+            {
+                Buzz(c, b);
+                var crest = Union(Tufts(P(0, cy + 0.2f), 0.2f, b.HeadRY + 0.05f, -0.5f, 0.5f, 5, 0.12f, 0.38f), Ellipse(0, top - 0.02f, 0.2f, 0.4f));
+                HairPainter.Paint(c, crest, new HairLook(P(0, cy + 0.5f), top + 0.3f, 0.4f, 4) { ShineCentre = P(0, top), ShineRX = 0.14f, ShineRY = 0.3f });
+                break;
+            }
+            case Kind.SlickBack:
+            {
+                var window = Forehead(b, cy + 0.66f, cy + 0.7f, cy + 0.66f, cy + 0.0f);
+                var shape = Minus(Cap(b, 0.14f, cy + 0.0f), window);
+                HairPainter.Paint(c, shape, new HairLook(P(0, top + 0.12f), cy + 0.62f, 1.8f, 11)
+                {
+                    Inner = window, ShineCentre = P(-0.08f, cy + 0.25f), ShineRX = rx * 0.75f, ShineRY = 0.7f,
+                });
+                break;
+            }
             case Kind.Quiff:
             {
                 var window = Forehead(b, cy + 0.68f, cy + 0.62f, cy + 0.66f, cy + 0.0f);
                 var quiff = Smooth(new List<SKPoint> { P(-0.74f, cy + 0.6f), P(-0.7f, top + 0.05f), P(-0.3f, top + 0.38f), P(0.3f, top + 0.4f), P(0.7f, top + 0.2f), P(0.84f, cy + 0.7f), P(0, cy + 0.66f) }, tension: 0.85f);
                 var shape = Minus(Union(Cap(b, 0.04f, cy + 0.0f), quiff), window);
+                shape = Union(shape, Tufts(P(0.05f, top - 0.1f), 0.62f, 0.42f, -1.0f, 0.9f, 7, 0.09f, 0.16f, -0.5f));
                 HairPainter.Paint(c, shape, new HairLook(P(-0.1f, cy + 0.62f), top + 0.38f, 1.3f, 8)
                 {
                     Inner = window, ShineCentre = P(0, top - 0.05f), ShineRX = 0.62f, ShineRY = 0.36f,
@@ -111,7 +140,8 @@ public static partial class BoyHair
     {
         float cy = b.HeadCY;
         var window = Forehead(b, cy + 0.64f, cy + 0.58f, cy + 0.64f, cy + 0.08f);
-        var shape = Minus(Cap(b, -0.02f, cy + 0.08f), window);
+        // the cap stands a little proud of the skull all round, so no bare rim shows above the hair
+        var shape = Minus(Cap(b, 0.07f, cy + 0.08f), window);
         var f = HairPainter.Hair with { Base = Tone.Hex("#F6F1EF") };
         CelPainter.Paint(c, shape, f, 0.1f, outline: false);
         c.Save(); c.ClipPath(shape, antialias: true);

@@ -26,6 +26,10 @@ public static class BoyTops
         new("Shirt_6", "rest", "2", Fabric.Of("#FFFFFF"), Neckline.Vee, 4.4f, 0.05f, 1.95f, "#FFFFFF", true, true),
         new("Shirt_7", "none", "2", Fabric.Of("#4E9C6E"), Neckline.Round, 4.35f, 0.08f, 1.95f, "#3C7D56"),
         new("Shirt_8", "rest", "2", Fabric.Of("#F0B7C4"), Neckline.Vee, 4.4f, 0.05f, 1.95f, "#F0B7C4", true, true),
+        new("Shirt_9", "none", "3", Fabric.Of("#2E2E3A"), Neckline.Round, 4.45f, 0.05f, 0.5f),
+        new("Shirt_10", "park", "3", Fabric.Of("#F4F0E6", new Pattern(PatternKind.Stripes, Tone.Hex("#2F4F8F"), 0.06f)), Neckline.Round, 4.45f, 0.05f, 0.45f, "#2F4F8F"),
+        new("Shirt_11", "none", "2", Fabric.Of("#C8D8E8"), Neckline.Vee, 4.4f, 0.05f, 1.95f, "#C8D8E8", true, true),
+        new("Shirt_12", "rest", "4", Fabric.Of("#E9C46A", new Pattern(PatternKind.Plaid, Tone.Hex("#8A5A2C"), 0.16f, 0, Tone.Hex("#FFFFFF"))), Neckline.Vee, 4.4f, 0.06f, 1.95f, "#8A5A2C", true, true),
     };
 
     static readonly Top[] Jackets =
@@ -36,6 +40,9 @@ public static class BoyTops
         new("Jacket_4", "park", "2", Fabric.Of("#5D86C2"), Neckline.Vee, 4.35f, 0.1f, 1.95f, "#4A6FA5"),
         new("Jacket_5", "park", "2", Fabric.Of("#4A3A34"), Neckline.Vee, 4.4f, 0.1f, 1.95f, "#3A2C27"),
         new("Jacket_6", "rest", "2", Fabric.Of("#8C2F45"), Neckline.Vee, 4.15f, 0.1f, 1.95f, "#6E2236", true),
+        new("Jacket_7", "none", "2", Fabric.Of("#6A8F5A"), Neckline.Vee, 4.3f, 0.1f, 1.95f, "#4E6E40"),
+        new("Jacket_8", "rest", "2", Fabric.Of("#E8E4DA"), Neckline.Vee, 4.2f, 0.09f, 1.95f, "#CFC8B8", true),
+        new("Jacket_9", "park", "1", Fabric.Of("#3D6FB0", new Pattern(PatternKind.Stripes, Tone.Hex("#2F5A94"), 0.04f, 90)), Neckline.Vee, 4.5f, 0.09f),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)

@@ -23,6 +23,10 @@ public static class GirlBottoms
         new("Skirt_4", "none", Fabric.Of("#2C2C34"), 2.55f, 0.1f, 0, "#2C2C34"),
         new("Skirt_5", "rest", Fabric.Of("#F9E5B8", new Pattern(PatternKind.Floral, Tone.Hex("#F08CA8"), 0.16f, 0, Tone.Hex("#FFD24A"))), 2.2f, 0.5f),
         new("Skirt_6", "none", Fabric.Of("#6DB5A0"), 3.05f, 0.22f, 0, "#579684"),
+        new("Skirt_7", "none", Fabric.Of("#F4F0E6", new Pattern(PatternKind.Dots, Tone.Hex("#E2574C"), 0.11f)), 3.3f, 0.55f, 0, "#E2574C"),
+        new("Skirt_8", "park", Fabric.Of("#4A6FA5"), 3.6f, 0.12f, 0, "#3A5A8A"),
+        new("Skirt_9", "rest", Fabric.Of("#B79BE6"), 1.4f, 0.3f, 9),
+        new("Skirt_10", "none", Fabric.Of("#2E2E3A", new Pattern(PatternKind.Plaid, Tone.Hex("#8A2F3A"), 0.14f, 0, Tone.Hex("#E9C46A"))), 3.15f, 0.3f, 8),
     };
 
     static readonly PantsCut[] Pants =
@@ -33,6 +37,10 @@ public static class GirlBottoms
         new("Pants_4", "none", Fabric.Of("#2D2D35"), 0.1f, 0.025f),
         new("Pants_5", "rest", Fabric.Of("#C99BD8", new Pattern(PatternKind.Stripes, Tone.Hex("#E3C6EC"), 0.06f, 90)), 0.3f, 0.1f, 0.08f),
         new("Pants_6", "park", Fabric.Of("#8A6A4A", new Pattern(PatternKind.Plaid, Tone.Hex("#5E4630"), 0.13f, 0, Tone.Hex("#D9B27A"))), 1.0f, 0.06f, 0.02f),
+        new("Pants_7", "none", Fabric.Of("#E2574C"), 0.45f, 0.04f, 0, "#C4443A"),
+        new("Pants_8", "park", Fabric.Of("#9ED9B8"), 1.7f, 0.07f, 0.03f, "#FFFFFF"),
+        new("Pants_9", "none", Fabric.Of("#F7E7B5", new Pattern(PatternKind.Stripes, Tone.Hex("#E9C46A"), 0.05f, 90)), 0.1f, 0.1f, 0.2f),
+        new("Pants_10", "rest", Fabric.Of("#2F3550"), 0.05f, 0.05f, 0.06f),
     };
 
     static readonly SockCut[] Socks =
@@ -42,6 +50,9 @@ public static class GirlBottoms
         new("Socks_3", "park", Fabric.Of("#F7B8C8", new Pattern(PatternKind.Hearts, Tone.Hex("#E0466E"), 0.12f)), 1.6f),
         new("Socks_4", "none", Fabric.Of("#2E2E38"), 3.3f),
         new("Socks_5", "rest", Fabric.Of("#FFE9A8", new Pattern(PatternKind.Stripes, Tone.Hex("#8CCFE8"), 0.07f, 90)), 1.9f),
+        new("Socks_6", "none", Fabric.Of("#F2F2F2", new Pattern(PatternKind.Stripes, Tone.Hex("#E2574C"), 0.08f, 90)), 3.0f),
+        new("Socks_7", "park", Fabric.Of("#B79BE6", new Pattern(PatternKind.Stars, Tone.Hex("#FFFFFF"), 0.12f)), 1.2f),
+        new("Socks_8", "none", Fabric.Of("#F7D8E2"), 0.6f, "#F28BA8"),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)

@@ -28,6 +28,13 @@ public static class GirlDresses
         new("Dress_8", "park", "4", Fabric.Of("#F7D8E2", new Pattern(PatternKind.Stripes, Tone.Hex("#F2A7BE"), 0.07f)), Neckline.Vee, 2.8f, 0.3f, "#5B7FC7", 0.5f, 0.025f),
         new("Dress_9", "park", "5", Fabric.Of("#E86A4A"), Neckline.Boat, 2.7f, 0.22f, "#FFFFFF", 1.95f, 0.04f),
         new("Dress_10", "park", "5", Fabric.Of("#3E7C6C", new Pattern(PatternKind.Plaid, Tone.Hex("#1F4A40"), 0.16f, 0, Tone.Hex("#E9D48A"))), Neckline.High, 2.5f, 0.18f, "#E9D48A", 1.95f),
+        new("Dress_11", "none", "1", Fabric.Of("#F6C85F", new Pattern(PatternKind.Floral, Tone.Hex("#FFFFFF"), 0.13f, 0, Tone.Hex("#E2574C"))), Neckline.Square, 2.9f, 0.5f, "#E2574C"),
+        new("Dress_12", "rest", "1", Fabric.Of("#5B2A6E"), Neckline.Boat, 1.0f, 0.2f, "#D9B45A"),
+        new("Dress_13", "none", "2", Fabric.Of("#FFFFFF", new Pattern(PatternKind.Dots, Tone.Hex("#2E2E3A"), 0.12f)), Neckline.Sweetheart, 2.7f, 0.6f, "#2E2E3A"),
+        new("Dress_14", "none", "2", Fabric.Of("#7FC4A8", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.05f, 90)), Neckline.Vee, 1.6f, 0.34f, "#4E9C6E"),
+        new("Dress_15", "park", "4", Fabric.Of("#F49AB2", new Pattern(PatternKind.Hearts, Tone.Hex("#FFFFFF"), 0.13f)), Neckline.Sweetheart, 3.0f, 0.42f, "#C8324A", 0.5f, 0.02f),
+        new("Dress_16", "park", "5", Fabric.Of("#2F4F8F", new Pattern(PatternKind.Stars, Tone.Hex("#F7E07A"), 0.15f)), Neckline.Round, 2.3f, 0.26f, "#F7E07A", 1.95f, 0.03f),
+        new("Dress_17", "park", "4", Fabric.Of("#E8E0F4"), Neckline.High, 2.6f, 0.2f, "#8E70C8", 0.38f),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)

@@ -17,22 +17,31 @@ public static class GirlHair
 {
     public enum Bangs { Straight, Side, Parted, Wispy }
 
-    sealed record Style(string Name, string Variant, Bangs Bang, float BackBottom = 6.4f, float BackWidth = 1.1f, float LockBottom = 5.2f, bool Bun = false, bool Curly = false);
+    /// <summary>
+    /// One cut. <see cref="Ears"/>: the hair is tucked behind the ears, so the side pieces stop above them and
+    /// the locks start below them, and earrings show. <see cref="Behind"/>: the locks fall behind the shoulders.
+    /// </summary>
+    sealed record Style(string Name, string Variant, Bangs Bang, float BackBottom = 6.4f, float BackWidth = 1.1f, float LockBottom = 5.2f,
+        bool Bun = false, bool Curly = false, bool Ears = false, bool Behind = false);
 
     static readonly Style[] Styles =
     {
-        new("Hair_1", "short1", Bangs.Side),
-        new("Hair_2", "short1", Bangs.Wispy, Bun: true),
+        new("Hair_1", "short1", Bangs.Side, Ears: true),
+        new("Hair_2", "short1", Bangs.Wispy, Bun: true, Ears: true),
         new("Hair_3", "short2", Bangs.Straight, 6.55f, 1.16f),
-        new("Hair_4", "short2", Bangs.Parted, 6.25f, 1.22f, Curly: true),
+        new("Hair_4", "short2", Bangs.Parted, 6.25f, 1.22f, Curly: true, Ears: true),
         new("Hair_5", "long_2FB", Bangs.Straight, 4.7f, 1.18f),
         new("Hair_6", "long_2FB", Bangs.Side, 4.2f, 1.3f, Curly: true),
         new("Hair_7", "long_2FR", Bangs.Side, LockBottom: 4.7f),
-        new("Hair_8", "long_2FR", Bangs.Parted, LockBottom: 5.0f, Curly: true),
+        new("Hair_8", "long_2FR", Bangs.Parted, LockBottom: 5.0f, Curly: true, Ears: true),
         new("Hair_9", "long_3", Bangs.Straight, LockBottom: 4.6f),
-        new("Hair_10", "long_3", Bangs.Wispy, LockBottom: 5.3f, Curly: true),
-        new("Hair_11", "long_3R", Bangs.Parted, 4.9f, 1.15f, 4.9f),
+        new("Hair_10", "long_3", Bangs.Wispy, LockBottom: 5.3f, Curly: true, Ears: true, Behind: true),
+        new("Hair_11", "long_3R", Bangs.Parted, 4.9f, 1.15f, 4.9f, Ears: true),
         new("Hair_12", "long_3R", Bangs.Side, 4.4f, 1.2f, 4.6f, Curly: true),
+        new("Hair_13", "short2", Bangs.Side, 6.05f, 1.12f, Ears: true),
+        new("Hair_14", "long_2FB", Bangs.Parted, 3.9f, 1.14f, Ears: true),
+        new("Hair_15", "long_3", Bangs.Side, LockBottom: 4.3f),
+        new("Hair_16", "long_2FR", Bangs.Wispy, LockBottom: 4.9f, Ears: true, Behind: true),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
@@ -69,10 +78,13 @@ public static class GirlHair
     {
         float cy = b.HeadCY, rx = b.HeadRX + 0.1f, ry = b.HeadRY + 0.1f;
         var cap = Ellipse(0, cy + 0.08f, rx, ry);
-        float sideBottom = s.Variant.StartsWith("short1") ? cy - 0.5f : cy - 0.75f;
-        var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.3f), P(-rx + 0.02f, sideBottom + 0.1f), P(-rx + 0.16f, sideBottom), P(-rx + 0.34f, cy + 0.3f) });
+        // the side pieces hug the head's outline instead of lying over the cheek; tucked cuts stop above the ear
+        float sideBottom = s.Ears ? cy + 0.02f : s.Variant.StartsWith("short1") ? cy - 0.45f : cy - 0.7f;
+        float inner = s.Ears ? 0.18f : 0.24f;
+        var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.35f), P(-rx + 0.01f, sideBottom + 0.12f), P(-rx + 0.1f, sideBottom), P(-rx + inner, sideBottom + 0.2f), P(-rx + inner + 0.04f, cy + 0.35f) }, tension: 0.8f);
         var sides = Union(side, MirrorX(side));
         var shape = Minus(Union(cap, sides), FaceWindow(b, s.Bang));
+        if (s.Ears) shape = Minus(shape, Union(Rect(-5, -5, -b.HeadRX * 0.8f, cy + 0.02f), Rect(b.HeadRX * 0.8f, -5, 5, cy + 0.02f)));
         if (s.Bun) shape = Union(shape, Circle(0.35f, cy + ry + 0.05f, 0.3f));
         float fy = cy + 0.5f;
         if (s.Bang is Bangs.Straight or Bangs.Wispy)
@@ -100,21 +112,29 @@ public static class GirlHair
         HairPainter.Paint(c, shape, new HairLook(P(0, cy + 0.4f), s.BackBottom, w * 1.7f, 8) { Falls = true, Shadow = 0.2f }, HairPainter.Underside);
     }
 
+    /// <summary>
+    /// A lock that hangs straight down past the shoulder, in front of it (or behind, tucked back) and ends in
+    /// a clean taper; a tucked cut starts it below the ear.
+    /// </summary>
     static void Lock(SKCanvas c, BodyShape b, Style s, bool left)
     {
         float side = left ? 1 : -1, cy = b.HeadCY;
-        var top = P(side * (b.HeadRX - 0.05f), cy - 0.1f);
-        var mid = P(side * (b.HeadRX + 0.02f), b.ShoulderY + 0.2f);
-        var low = P(side * (b.ChestHalf * 0.75f), s.LockBottom + 0.2f);
-        var shape = Tube(new[] { top, mid, low, P(side * b.ChestHalf * 0.6f, s.LockBottom) }, new[] { 0.22f, 0.24f, 0.2f, 0.1f });
-        if (s.Curly) shape = Union(shape, Circle(low.X, low.Y + 0.1f, 0.22f));
-        if (s.Variant == "long_3")
-        {
-            var tie = Ellipse(top.X, top.Y - 0.35f, 0.15f, 0.08f);
-            LockPaint(c, shape, top, s);
-            CelPainter.Paint(c, tie, Fabric.Of("#F06A8C"), 0.03f);
-        }
-        else LockPaint(c, shape, top, s);
+        // a tucked cut sends the lock down outside the ear, so an earring hangs free beside it
+        float x = s.Behind || s.Ears ? b.HeadRX + 0.12f : b.HeadRX - 0.16f;
+        var top = s.Ears ? P(side * (b.HeadRX + 0.16f), cy - 0.05f) : P(side * (b.HeadRX - 0.04f), cy + 0.05f);
+        var shoulder = P(side * (x + 0.03f), b.ShoulderY + 0.15f);
+        var low = P(side * (x - 0.02f), s.LockBottom + 0.45f);
+        var end = P(side * (x - 0.1f), s.LockBottom - 0.05f);
+        float w = s.Curly ? 0.24f : 0.2f;
+        var shape = Tube(new[] { top, shoulder, low, end }, new[] { w * 0.85f, w, w * 0.8f, 0.025f });
+        if (s.Curly)
+            foreach (var k in new[] { 0.3f, 0.62f })
+            {
+                var at = Lerp(shoulder, low, k);
+                shape = Union(shape, Ellipse(at.X + side * 0.04f, at.Y, w * 1.05f, 0.16f));
+            }
+        LockPaint(c, shape, top, s);
+        if (s.Variant == "long_3") CelPainter.Paint(c, Ellipse(top.X, top.Y - 0.3f, 0.16f, 0.08f), Fabric.Of("#F06A8C"), 0.03f);
     }
 
     static void LockPaint(SKCanvas c, SKPath shape, SKPoint top, Style s)

@@ -24,6 +24,12 @@ public static class GirlTops
         new("Shirt_6", "rest", "4", Fabric.Of("#B9A3E3"), Neckline.Boat, 4.7f, 0.05f, 1.6f, 0.01f),
         new("Shirt_7", "none", "4", Fabric.Of("#E2574C", new Pattern(PatternKind.Plaid, Tone.Hex("#7A1F1A"), 0.16f, 0, Tone.Hex("#FFD27A"))), Neckline.Vee, 4.62f, 0.06f, 1.95f, 0.02f, "#8A2520", Buttons: true),
         new("Shirt_8", "park", "4", Fabric.Of("#9ED9B8", new Pattern(PatternKind.Stripes, Tone.Hex("#FFFFFF"), 0.06f, 90)), Neckline.High, 4.62f, 0.06f, 1.95f, 0.0f, "#6FB892"),
+        new("Shirt_9", "none", "1", Fabric.Of("#2E2E3A", new Pattern(PatternKind.Stars, Tone.Hex("#F7E07A"), 0.14f)), Neckline.Vee, 4.95f, 0.03f),
+        new("Shirt_10", "none", "3", Fabric.Of("#F4F0E6", new Pattern(PatternKind.Stripes, Tone.Hex("#2F4F8F"), 0.05f)), Neckline.Boat, 4.7f, 0.04f, 0.4f, 0.0f),
+        new("Shirt_11", "park", "3", Fabric.Of("#F28BA8"), Neckline.Sweetheart, 4.85f, 0.035f, 0.5f, 0.03f, "#FFFFFF", Bow: true),
+        new("Shirt_12", "none", "4", Fabric.Of("#E9C46A"), Neckline.High, 4.6f, 0.07f, 1.95f, 0.0f, "#D9A63A"),
+        new("Shirt_13", "rest", "4", Fabric.Of("#FFFFFF", new Pattern(PatternKind.Dots, Tone.Hex("#E2574C"), 0.1f)), Neckline.Round, 4.68f, 0.045f, 1.55f, 0.02f, "#E2574C", Buttons: true),
+        new("Shirt_14", "none", "1", Fabric.Of("#8FC9E8", new Pattern(PatternKind.Floral, Tone.Hex("#FFFFFF"), 0.12f, 0, Tone.Hex("#F7C948"))), Neckline.Square, 4.7f, 0.03f),
     };
 
     static readonly Top[] Jackets =
@@ -34,6 +40,9 @@ public static class GirlTops
         new("Jacket_4", "park", "4", Fabric.Of("#F4EFE6", new Pattern(PatternKind.Plaid, Tone.Hex("#2E2E3A"), 0.12f, 0, Tone.Hex("#C8324A"))), Neckline.Vee, 4.55f, 0.09f, 1.95f),
         new("Jacket_5", "rest", "4", Fabric.Of("#2F3550"), Neckline.Vee, 4.4f, 0.09f, 1.95f, 0, "#E6C36A", Buttons: true),
         new("Jacket_6", "park", "4", Fabric.Of("#F3B34A"), Neckline.High, 4.62f, 0.12f, 1.95f, 0.03f, "#E09A2C"),
+        new("Jacket_7", "none", "4", Fabric.Of("#3E4A5E"), Neckline.Vee, 4.9f, 0.09f, 1.95f, 0, "#2E3848"),
+        new("Jacket_8", "rest", "3", Fabric.Of("#F7E7B5"), Neckline.Vee, 4.5f, 0.08f, 0.55f, 0, "#D9B45A", Buttons: true),
+        new("Jacket_9", "park", "4", Fabric.Of("#C0303E", new Pattern(PatternKind.Plaid, Tone.Hex("#5A1A22"), 0.15f, 0, Tone.Hex("#F2D16B"))), Neckline.Vee, 4.2f, 0.1f, 1.95f, 0, "#5A1A22", Buttons: true),
     };
 
     public static IEnumerable<GarmentItem> Items(SkeletonSpec sk)
