@@ -71,9 +71,11 @@ public sealed partial class ScrollItem
     /// <summary>Saved thumbnails are kept at this size in the list.</summary>
     public const int ListThumbSize = 256;
 
+    /// <summary>Lets go of the picture with the entry: nothing else holds it, so its pixels and GPU copy are freed.</summary>
     protected override void OnDestroy()
     {
-        if (loadTexture != null) Destroy(loadTexture);
+        if (loadTexture == null) return;
+        if (GetComponent<Image>() is { } image && image.sprite?.texture == loadTexture) image.sprite = null;
         loadTexture = null;
     }
 }

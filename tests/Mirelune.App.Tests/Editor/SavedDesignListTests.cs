@@ -1,0 +1,90 @@
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+using static Mirelune.App.Tests.Editor.SavedDesignFiles;
+
+namespace Mirelune.App.Tests.Editor;
+
+/// <summary>The load menu's list of saved designs: entries, selection, thumbnails read from disk, ads.</summary>
+public class SavedDesignListTests
+{
+    static Design Plain(int id) => new(id, "Park", Part("SkinColor", "C68C63FF"), Part("Hair", "Hair_" + (id % 9 + 1), 0, "none", "short1"));
+
+    static EditorWorld OpenLoadMenu(Action<string> data)
+    {
+        var world = new EditorWorld("", data);
+        world.Main.Tap("MainMenu/Buttons/BtnLoad");
+        return world;
+    }
+
+    static List<ScrollItem> Entries() =>
+        SC.scrollManager!.rootOfLoadScroll!.Children
+            .Where(c => c.gameObject.activeSelf && c.gameObject.name.StartsWith("Design_"))
+            .Select(c => c.gameObject.GetComponent<ScrollItem>()!).ToList();
+
+    static bool Marked(ScrollItem e) => e.transform.GetChild(0).gameObject.activeSelf;
+
+    [Fact]
+    public void One_entry_per_design_oldest_first_with_ads_asked_after_every_second_from_the_second_on()
+    {
+        using var world = OpenLoadMenu(Write(Plain(1), Plain(2), Plain(5), Plain(6), Plain(9)));
+        Assert.Equal(new[] { "Design_1", "Design_2", "Design_5", "Design_6", "Design_9" }, Entries().Select(e => e.gameObject.name));
+        Assert.Equal(new[] { 2, 4 }, world.Lists.adsAskedAfter);
+        Assert.All(Entries(), e => Assert.False(Marked(e)));
+    }
+
+    [Fact]
+    public void Tapping_A_then_B_marks_only_B_and_a_rebuild_forgets_the_selection()
+    {
+        using var world = OpenLoadMenu(Write(Plain(1), Plain(2)));
+        var (a, b) = (Entries()[0], Entries()[1]);
+        a.GetComponent<Button>()!.Press();
+        b.GetComponent<Button>()!.Press();
+        Assert.Equal((false, true), (Marked(a), Marked(b)));
+        Assert.Same(b, world.Lists.CurrentSelected);
+
+        world.Lists.RefreshLoad();
+        world.Main.Host.Step();
+        Assert.Null(world.Lists.CurrentSelected);
+        world.Main.Tap("LoadMenu/Card/BtnLoadDesign");
+        Assert.Equal("LoadMenu", world.Main.Menus.currentMenu!.name);
+        Assert.Empty(world.Avatars.couple.girl.listOfParts);
+    }
+
+    [Fact]
+    public void An_entry_whose_design_has_no_couple_cannot_be_selected()
+    {
+        using var world = OpenLoadMenu(Write(Plain(1)));
+        var entry = Entries()[0];
+        GlobalVariables.listOfSavedAvatars!.Clear();
+        entry.GetComponent<Button>()!.Press();
+        Assert.Null(world.Lists.CurrentSelected);
+    }
+
+    [Fact]
+    public void Thumbnails_are_read_off_the_main_thread_scaled_for_the_list_and_released_with_their_entry()
+    {
+        var picture = new PixelBuffer(512, 512);
+        picture.SetPixel(3, 3, new Color(1, 0, 0));
+        using var world = OpenLoadMenu(folder =>
+        {
+            Write(Plain(1), Plain(2), Plain(3))(folder);
+            File.WriteAllBytes(Path.Combine(folder, "Design_1", "thumb.png"), picture.EncodePng());
+            File.WriteAllText(Path.Combine(folder, "Design_2", "thumb.png"), "not a picture");
+        });
+        var template = SC.scrollManager!.rootOfLoadScroll!.Find(ScrollManager.TemplateName)!.gameObject.GetComponent<Image>()!.sprite;
+        Assert.True(world.Main.Host.RunUntil(() => Entries()[0].LoadedTexture != null, 300));
+        world.Main.Host.RunFrames(10);
+
+        var (good, broken, missing) = (Entries()[0], Entries()[1], Entries()[2]);
+        Assert.Equal((ScrollItem.ListThumbSize, ScrollItem.ListThumbSize), (good.LoadedTexture!.width, good.LoadedTexture.height));
+        Assert.Same(good.LoadedTexture, good.GetComponent<Image>()!.sprite!.texture);
+        Assert.Same(template, broken.GetComponent<Image>()!.sprite);
+        Assert.Same(template, missing.GetComponent<Image>()!.sprite);
+        Assert.Contains(Log.Recent, l => l.text.StartsWith("--------------------------- "));
+
+        world.Lists.RefreshLoad();
+        world.Main.Host.Step();
+        Assert.True(good.gameObject.IsDestroyed);
+        Assert.Null(good.LoadedTexture);
+    }
+}
