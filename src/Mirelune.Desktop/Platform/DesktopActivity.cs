@@ -8,7 +8,7 @@ namespace Mirelune.Desktop.Platform;
 /// any other name fails, as a missing method would on the phone. Arguments are data only: they are
 /// checked for count and kind and never reach a shell. Answers come back as messages to "KestruneCMS".
 /// </summary>
-public sealed class DesktopActivity : IPhoneActivity
+public sealed partial class DesktopActivity : IPhoneActivity
 {
     readonly Dictionary<string, Action<object[]>> methods = new(StringComparer.Ordinal);
 
@@ -19,7 +19,7 @@ public sealed class DesktopActivity : IPhoneActivity
         Add("showBanner", a => Text(a, 0, 1));
         Add("hideBanner", a => Expect(a, 0));
         Add("isActionLoaded", a => PhoneMessages.Post(KestruneCMS.ObjectName, "isActionLoadedResult", "Ready#" + Text(a, 0, 1)));
-        Add("SaveToSD", a => Logged("SaveToSD", a, 3));
+        Add("SaveToSD", SaveToGallery);
         Add("flurryAnalytics", a => Logged("flurryAnalytics", a, 1));
     }
 
@@ -31,7 +31,7 @@ public sealed class DesktopActivity : IPhoneActivity
     public void CallMethod(string methodName, object[] args)
     {
         if (methods.TryGetValue(methodName, out var handler)) handler(args);
-        else if (IsShareTarget(methodName)) Logged(methodName, args, 2);
+        else if (IsShareTarget(methodName)) Share(methodName, args);
         else throw new MissingMethodException($"the activity has no method '{methodName}'");
     }
 

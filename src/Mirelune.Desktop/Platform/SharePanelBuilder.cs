@@ -1,0 +1,74 @@
+using System.Numerics;
+using Mirelune.App;
+using Mirelune.Engine;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.Desktop.Platform;
+
+/// <summary>
+/// Builds the desktop's share sheet "SharePanel" into the scene's "Canvas" the first time a share is asked
+/// for: a shade, a card with the title, the picture, the message, the status line and the buttons
+/// "BtnCopyToClipboard", "BtnSaveCopy", "BtnOpenFolder" and "BtnCloseShare".
+/// </summary>
+public static class SharePanelBuilder
+{
+    public const string PanelName = "SharePanel";
+
+    /// <summary>The panel of the loaded scene, made when missing; null when the scene has no canvas.</summary>
+    public static SharePanel? Find()
+    {
+        var existing = GameObject.FindObjectOfType<SharePanel>(includeInactive: true);
+        if (existing) return existing;
+        var canvas = GameObject.Find("Canvas");
+        return canvas == null ? null : Build(canvas.transform);
+    }
+
+    static SharePanel Build(Transform canvas)
+    {
+        var shade = UiFactory.Image(PanelName, canvas, MainArt.Shade);
+        shade.rectTransform.Fill();
+        var panel = shade.gameObject.AddComponent<SharePanel>();
+        var card = MainArt.Card("Window", shade.transform).rectTransform;
+        card.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940, 1560));
+
+        var title = MainArt.Title("Title", card, "Share your design", 66);
+        title.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-80, 100));
+
+        var picture = UiFactory.Image("Picture", card, new Color(1, 1, 1, 0));
+        picture.preserveAspect = true;
+        picture.raycastTarget = false;
+        picture.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -170), new Vector2(620, 620));
+
+        var message = UiFactory.Label("Message", card, "", 46, MainArt.Plum);
+        message.wrap = true;
+        message.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -810), new Vector2(-120, 120));
+
+        var buttons = UiFactory.Rect("Buttons", card);
+        buttons.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(-80, 470));
+        var stack = buttons.gameObject.AddComponent<VerticalLayoutGroup>();
+        stack.spacing = 22;
+        stack.childAlignment = TextAnchor.MiddleCenter;
+        stack.childControlWidth = stack.childControlHeight = false;
+        stack.childForceExpandWidth = stack.childForceExpandHeight = false;
+        var size = new Vector2(620, 135);
+        var copy = MainArt.PillButton("BtnCopyToClipboard", buttons, "Copy to clipboard", "Mint", size, 50);
+        copy.onClick.AddPersistentListener(panel.CopyToClipboard);
+        MainArt.PillButton("BtnSaveCopy", buttons, "Save a copy\u2026", "Lilac", size, 50).onClick.AddPersistentListener(panel.SaveCopy);
+        MainArt.PillButton("BtnOpenFolder", buttons, "Open folder", "Gold", size, 50).onClick.AddPersistentListener(panel.OpenFolder);
+
+        var status = UiFactory.Label("Status", card, "", 38, MainArt.Plum);
+        status.wrap = true;
+        status.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(-100, 100));
+
+        var close = MainArt.RoundButton("BtnCloseShare", card, "Close", "Pink", 120);
+        close.rectTransform().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-30, -30), new Vector2(120, 120));
+        close.onClick.AddPersistentListener(panel.Close);
+
+        panel.picture = picture;
+        panel.message = message;
+        panel.status = status;
+        panel.copyButton = copy.gameObject;
+        shade.gameObject.SetActive(false);
+        return panel;
+    }
+}
