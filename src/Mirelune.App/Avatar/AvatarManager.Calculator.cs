@@ -11,10 +11,12 @@ public sealed partial class AvatarManager
 
     /// <summary>
     /// Back to the calculator's reset state for a new design: not calculated, empty heart, no moves, the result
-    /// label asking to calculate, both name fields holding their default names in the hint colour.
+    /// label asking to calculate, both name fields holding their default names in the hint colour. A fill still
+    /// running is stopped.
     /// </summary>
     public void ResetCalculator()
     {
+        StopCalculateEffect();
         calculated = false;
         if (hearthFull != null) hearthFull.fillAmount = 0;
         GlobalVariables.moves = 0;
@@ -30,6 +32,7 @@ public sealed partial class AvatarManager
         var fieldObject = namesHolder.transform.GetChild(index).gameObject;
         var field = fieldObject.GetComponent<InputField>();
         if (field != null) field.text = text;
+        defaultNames[index] = text;
         foreach (var part in new[] { "Placeholder", "Text" })
             if (fieldObject.transform.Find(part)?.gameObject.GetComponent<Text>() is { } t) t.color = NameHintColor;
     }

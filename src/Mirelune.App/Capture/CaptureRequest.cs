@@ -24,7 +24,11 @@ public sealed class CaptureRequest : IAsyncRequest
         this.setToImage = setToImage;
         this.showPaspartu = showPaspartu;
         this.applyLogo = applyLogo;
+        askedInFrame = Time.frameCount;
     }
+
+    /// <summary>The frame the request was made in; requests of one frame show the same moment.</summary>
+    public readonly int askedInFrame;
 
     /// <summary>True once the request has ended, written or failed.</summary>
     public bool isDone { get; private set; }

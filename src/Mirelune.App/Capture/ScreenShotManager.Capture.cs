@@ -68,6 +68,7 @@ public sealed partial class ScreenShotManager
             End(request, error);
         }
         worker = null;
+        lastBlock = null;
     }
 
     static string? Step(CaptureRequest request, Func<CaptureRequest, string?> work)
@@ -112,15 +113,25 @@ public sealed partial class ScreenShotManager
         int width = (int)r.aspectX, height = (int)r.aspectY;
         if (width <= 0 || height <= 0) return $"a block of {width} x {height} pixels cannot be read";
         if (avatar == null) return "there is no render target to read";
+        // Requests made in one frame (the end screen's picture and the save's) show one moment, even though
+        // the later one is taken some frames on: the block read for the first is reused.
+        if (lastBlock is { } last && last.frame == r.askedInFrame && last.pixels.Width == width && last.pixels.Height == height)
+        {
+            texture = last.pixels.Clone();
+            return null;
+        }
         var drawn = Graphics.ReadPixels(avatar);
         var block = new PixelBuffer(width, height);
         int w = Math.Min(width, drawn.Width), h = Math.Min(height, drawn.Height);
         for (int y = 0; y < h; y++)
             Buffer.BlockCopy(drawn.Data, y * drawn.Width * 4, block.Data, y * width * 4, w * 4);
         scenery?.Compose(block);
+        lastBlock = (r.askedInFrame, block.Clone());
         texture = block;
         return null;
     }
+
+    [NotCloned] (int frame, PixelBuffer pixels)? lastBlock;
 
     string? Compose(CaptureRequest r)
     {
@@ -146,6 +157,7 @@ public sealed partial class ScreenShotManager
             var shown = new Texture(r.picture.Clone(), Path.GetFileNameWithoutExtension(r.path));
             r.setToImage!.sprite = new Sprite(shown, new RectF(0, 0, shown.width, shown.height), Vector2.Zero);
             r.setToImage.preserveAspect = true;
+            r.setToImage.color = Color.white;
         }
         job = new PictureFileJob(r.picture, r.path);
         return null;

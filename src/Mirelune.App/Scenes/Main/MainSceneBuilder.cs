@@ -60,7 +60,7 @@ public static class MainSceneBuilder
         var screenshot = ScreenshotMenuBuilder.Build(root, menus);
         var textShare = TextShareMenuBuilder.Build(root, menus);
         var languages = LanguageMenuBuilder.Build(root, menus);
-        MsgPanelBuilder.Build(root);
+        var msgPanel = MsgPanelBuilder.Build(root);
         var alert = AlertBuilder.Build(root);
         QuitPanelBuilder.Build(root);
 
@@ -80,6 +80,7 @@ public static class MainSceneBuilder
         EditorWiring.Wire(new EditorWiring.Scene(avatars, lists, layout, stage, editor, load, screenshot.Menu.transform, root));
         LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
         CaptureWiring.Attach(holder, stage, editor, screenshot, textShare);
+        FinishWiring.Wire(avatars, sound, msgPanel);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
         sound.muteButtons.Add(settings.SoundOff.gameObject);
         sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);
