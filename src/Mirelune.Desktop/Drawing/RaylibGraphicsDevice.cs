@@ -40,7 +40,14 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     int glThread = -1;
 
     /// <summary>Called on the thread that owns the window's GL context, once the window is open.</summary>
-    public void UseContextOfThisThread() => glThread = Environment.CurrentManagedThreadId;
+    public void UseContextOfThisThread()
+    {
+        glThread = Environment.CurrentManagedThreadId;
+        MaxTextureSize = GlInfo.MaxTextureSize() ?? IGraphicsDevice.DefaultMaxTextureSize;
+    }
+
+    /// <summary>The driver's largest texture once the window is open (until then what every driver holds).</summary>
+    public int MaxTextureSize { get; private set; } = IGraphicsDevice.DefaultMaxTextureSize;
 
     /// <summary>
     /// GL works only on the window's thread once it exists. A call from elsewhere (a component waking on the

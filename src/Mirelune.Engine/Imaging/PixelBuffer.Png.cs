@@ -9,11 +9,21 @@ public sealed partial class PixelBuffer
 {
     static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
-    /// <summary>Decodes PNG bytes into a new buffer. Corrupt or non-PNG data gives an error value, never an exception.</summary>
-    public static PngResult DecodePng(byte[]? bytes)
+    /// <summary>
+    /// Decodes PNG bytes into a new buffer. Corrupt or non-PNG data gives an error value, never an exception,
+    /// and so does a picture wider or higher than the drawing device's largest texture: its size is read from
+    /// the header first, so a file that only claims to be huge is refused before anything is unpacked.
+    /// </summary>
+    public static PngResult DecodePng(byte[]? bytes) => DecodePng(bytes, Graphics.MaxTextureSize);
+
+    /// <summary>Like <see cref="DecodePng(byte[])"/>, refusing sides longer than <paramref name="maxSide"/> pixels.</summary>
+    public static PngResult DecodePng(byte[]? bytes, int maxSide)
     {
         if (bytes == null || bytes.Length < PngSignature.Length || !bytes.AsSpan(0, PngSignature.Length).SequenceEqual(PngSignature))
             return PngResult.Failure("not PNG data (signature missing)");
+        if (!TryReadPngSize(bytes, out int width, out int height)) return PngResult.Failure("the PNG header is missing or damaged");
+        if (width > maxSide || height > maxSide)
+            return PngResult.Failure($"the picture is {width}x{height}, larger than the largest texture the device can hold ({maxSide}x{maxSide})");
         try
         {
             var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
@@ -26,6 +36,18 @@ public sealed partial class PixelBuffer
         {
             return PngResult.Failure(e.Message);
         }
+    }
+
+    /// <summary>The size a PNG declares in its header (the IHDR chunk, which must come first).</summary>
+    public static bool TryReadPngSize(ReadOnlySpan<byte> png, out int width, out int height)
+    {
+        width = height = 0;
+        if (png.Length < 24 || !png[..8].SequenceEqual(PngSignature) || !png.Slice(12, 4).SequenceEqual("IHDR"u8)) return false;
+        uint w = System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(png.Slice(16, 4));
+        uint h = System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(png.Slice(20, 4));
+        if (w == 0 || h == 0 || w > int.MaxValue || h > int.MaxValue) return false;
+        (width, height) = ((int)w, (int)h);
+        return true;
     }
 
     /// <summary>Encodes the buffer as an RGBA PNG (alpha kept).</summary>

@@ -23,8 +23,10 @@ public static class Log
     public static void Warning(string text) => Write(LogLevel.Warning, text);
     public static void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Writes one line; the text is cleaned and capped first (<see cref="LogText"/>).</summary>
     public static void Write(LogLevel level, string text)
     {
+        text = LogText.Clean(text);
         lock (recent)
         {
             recent.Enqueue((level, text));

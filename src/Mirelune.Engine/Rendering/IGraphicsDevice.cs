@@ -21,6 +21,12 @@ public interface IGraphicsDevice
     /// <summary>Reads the screen as last drawn (the simulated phone screen), bottom-left origin.</summary>
     PixelBuffer ReadScreen();
 
+    /// <summary>The longest side of a texture the device can hold, in pixels; larger pictures are refused before decoding.</summary>
+    int MaxTextureSize => DefaultMaxTextureSize;
+
+    /// <summary>What a device that cannot ask its driver assumes: a size every desktop GL 3.3 driver reaches.</summary>
+    public const int DefaultMaxTextureSize = 8192;
+
     /// <summary>Called every frame before the frame is built, drawn or not: the time for queued uploads.</summary>
     void BeginFrame() { }
 

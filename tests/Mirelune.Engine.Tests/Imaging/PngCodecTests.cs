@@ -44,4 +44,37 @@ public class PngCodecTests
         Assert.False(PixelBuffer.DecodePng(png[..(png.Length / 2)]).ok);
         Assert.False(PixelBuffer.DecodePng(null).ok);
     }
+
+    /// <summary>A real small PNG whose header claims <paramref name="width"/> x <paramref name="height"/>.</summary>
+    static byte[] Claiming(int width, int height)
+    {
+        var png = new PixelBuffer(4, 4).EncodePng();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        return png;
+    }
+
+    [Theory]
+    [InlineData(16000, 16000, 8192, false)]
+    [InlineData(9000, 16, 8192, false)]
+    [InlineData(16, 9000, 8192, false)]
+    [InlineData(300, 20, 256, false)]
+    [InlineData(256, 256, 256, true)]
+    public void A_picture_past_the_largest_texture_is_refused_from_its_header(int width, int height, int maxSide, bool accepted)
+    {
+        var png = accepted ? new PixelBuffer(width, height).EncodePng() : Claiming(width, height);
+        var result = PixelBuffer.DecodePng(png, maxSide);
+        Assert.Equal(accepted, result.ok);
+        if (!accepted) Assert.Contains($"{width}x{height}, larger than the largest texture", result.error);
+    }
+
+    [Fact]
+    public void A_texture_resource_claiming_a_huge_size_logs_one_line_and_loads_as_nothing()
+    {
+        _ = new Mirelune.Engine.Hosting.HeadlessHost(forgetScenes: true);
+        using var res = new Assets.ResourceFolder();
+        res.Write("UI/Huge.png", Claiming(16000, 16000));
+        Assert.Null(Resources.Load<Texture>("UI/Huge"));
+        Assert.Contains("16000x16000", Assert.Single(res.Problems));
+    }
 }

@@ -63,4 +63,27 @@ public class LogFileTests
         Assert.Equal(2, lines.Length);
         Assert.EndsWith("second run", lines[1]);
     }
+
+    [Fact]
+    public void Outside_text_in_a_line_shows_its_control_characters_and_a_huge_one_is_cut()
+    {
+        using var dir = new TempFolder();
+        LogFile.Open(dir.Path, rotateAtBytes: 1 << 20);
+        try
+        {
+            Log.Warning("decoder said: bad\0byte\u001b[2Jcleared\rback\nnext line\tkept");
+            Log.Error("attribute " + new string('x', 20 << 20));
+        }
+        finally { LogFile.Close(); }
+
+        var text = File.ReadAllText(dir.File("mirelune.log"));
+        Assert.DoesNotContain('\0', text);
+        Assert.DoesNotContain('\u001b', text);
+        Assert.DoesNotContain('\r', text);
+        Assert.Contains("bad\\u0000byte\\u001b[2Jcleared\\u000dback\nnext line\tkept", text);
+        Assert.True(text.Length < LogText.MaxChars + 1000, $"{text.Length:N0} characters written");
+        Assert.Contains("more characters left out", text);
+        Assert.False(File.Exists(dir.File("mirelune.log.1")), "one long line must not rotate the file away");
+        Assert.True(Log.Recent[^1].text.Length < LogText.MaxChars + 100);
+    }
 }
