@@ -20,6 +20,7 @@ public static class BenchmarkCommand
         if (what is "avatar" or "all") AvatarBenchmarks.Run(output);
         if (what is "dress" or "all") DressBenchmark.Run(output);
         if (what is "thumbs" or "all") ThumbsBenchmark.Run(output);
+        if (what is "couple" or "all") CoupleBenchmark.Run(output);
         return 0;
     }
 

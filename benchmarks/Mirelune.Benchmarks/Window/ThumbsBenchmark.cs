@@ -67,7 +67,7 @@ public static class ThumbsBenchmark
             $"{FrameStats.Of(frames)}, {frames.Count(t => t > 16.7)} over 16.7 ms; a list is in after {waitFrames / (double)lists:0.0} frames");
     }
 
-    static List<string> ThumbPaths()
+    internal static List<string> ThumbPaths()
     {
         var root = Path.Combine(Resources.Root, "Thumbs");
         if (!Directory.Exists(root)) return new List<string>();

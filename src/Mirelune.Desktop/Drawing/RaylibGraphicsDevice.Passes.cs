@@ -12,13 +12,13 @@ public sealed partial class RaylibGraphicsDevice
     RectF? currentClip;
     bool alphaOnly;
 
-    void DrawPass(RenderPass pass)
+    void DrawPass(RenderPass pass, bool clear)
     {
         var gpu = pass.target == null ? null : textures.Target(pass.target);
         if (pass.target != null && gpu == null) return;
         var target = gpu != null ? DrawTarget.Of(gpu) : ScreenOutput();
         BeginPass(target, pass.view);
-        if (pass.clearColor is { } c) Clear(target, c);
+        if (clear && pass.clearColor is { } c) Clear(target, c);
         var vertices = CollectionsMarshal.AsSpan(pass.vertices);
         var indices = CollectionsMarshal.AsSpan(pass.indices);
         foreach (var cmd in pass.commands)

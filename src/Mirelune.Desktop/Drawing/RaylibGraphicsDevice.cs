@@ -72,15 +72,30 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     void Draw(DrawList frame)
     {
         Rlgl.DrawRenderBatchActive();
-        if (Window is { } w) ClearWindow(w);
+        if (Window is { } w && (w.ShowsBars || FirstScreenPass(frame)?.clearColor == null)) ClearWindow(w);
         Rlgl.DisableBackfaceCulling();   // mirrored sprites turn their triangles around
-        foreach (var pass in frame.passes)
+        for (int i = 0; i < frame.passes.Count; i++)
         {
-            try { DrawPass(pass); }
+            var pass = frame.passes[i];
+            try { DrawPass(pass, clear: !ClearedAgainNext(frame, i)); }
             catch (Exception e) { Log.Error($"Drawing pass '{pass.label}' failed: {e.Message}"); }
         }
         EndPass();
         textures.EndFrame();
+    }
+
+    static RenderPass? FirstScreenPass(DrawList frame) => frame.passes.FirstOrDefault(p => p.target == null);
+
+    /// <summary>
+    /// True when pass <paramref name="i"/> only clears the screen and the next pass clears it again (a camera
+    /// over the whole screen): the first clear would be wasted, and a software rasteriser pays for every one.
+    /// </summary>
+    static bool ClearedAgainNext(DrawList frame, int i)
+    {
+        var pass = frame.passes[i];
+        if (pass.target != null || pass.commands.Count > 0 || i + 1 >= frame.passes.Count) return false;
+        var next = frame.passes[i + 1];
+        return next.target == null && next.clearColor != null;
     }
 
     /// <summary>The bars: the whole window black before the screen is drawn into its letter-box.</summary>

@@ -17,5 +17,8 @@ public readonly record struct WindowArea(int FramebufferWidth, int FramebufferHe
     /// <summary>Window pixels per simulated screen pixel.</summary>
     public float ScaleFor(int screenWidth) => Width / (float)Math.Max(1, screenWidth);
 
+    /// <summary>True when the screen leaves bars in the window (its aspect differs from the window's).</summary>
+    public bool ShowsBars => X > 0 || Y > 0 || Width < FramebufferWidth || Height < FramebufferHeight;
+
     public DrawTarget Target => new(0, X, Y, Width, Height, null);
 }
