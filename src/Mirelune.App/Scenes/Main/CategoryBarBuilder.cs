@@ -20,6 +20,7 @@ public static class CategoryBarBuilder
         var scroll = EditorBottomAreaBuilder.HorizontalList(row, 12, new RectOffset(6, 6, 4, 4));
         var girl = scroll.content!;
         girl.gameObject.name = "GirlThumbs";
+        girl.gameObject.AddComponent<EntryBand>();
         var boy = (RectTransform)ObjectCopy(girl.gameObject, "BoyThumbs").transform;
         Fill(girl, "Female", AvatarCategories.AllGirl);
         Fill(boy, "Male", AvatarCategories.AllBoy);
@@ -35,6 +36,7 @@ public static class CategoryBarBuilder
 
     static void Fill(RectTransform bar, string gender, string[] categories)
     {
+        bar.gameObject.GetComponent<EntryBand>()!.maxHeight = 190;
         var selector = bar.gameObject.AddComponent<ButonSelector>();
         selector.selectedBackgroundColor = SelectedFrame;
         selector.normalBackgroundColor = NormalFrame;
@@ -44,6 +46,8 @@ public static class CategoryBarBuilder
         {
             var frame = MainArt.Picture(Prefix + cat, bar, "UI/Panels/ListFrame");
             frame.rectTransform.sizeDelta = new Vector2(150, 150);
+            var size = frame.gameObject.AddComponent<LayoutElement>();
+            size.minWidth = size.minHeight = 0;
             var keeper = frame.gameObject.AddComponent<AspectRatioFitter>();
             keeper.aspectMode = AspectRatioFitter.AspectMode.HeightControlsWidth;
             var icon = MainArt.Picture("Icon", frame.transform, "UI/Categories/" + gender + "/" + cat);

@@ -11,6 +11,9 @@ public static class ColourRowBuilder
     {
         var scroll = EditorBottomAreaBuilder.HorizontalList(row, 10, new RectOffset(8, 8, 6, 6));
         var content = scroll.content!;
+        var band = content.gameObject.AddComponent<EntryBand>();
+        band.maxHeight = 150;
+        band.square = false;
         var entry = UiFactory.Rect(ScrollManager.TemplateName, content);
         entry.sizeDelta = new Vector2(110, 110);
         var keeper = entry.gameObject.AddComponent<AspectRatioFitter>();

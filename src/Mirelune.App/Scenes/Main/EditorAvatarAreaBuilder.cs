@@ -54,8 +54,17 @@ public static class EditorAvatarAreaBuilder
         var frame = MainArt.Card(name, avatar, "Panel");
         frame.raycastTarget = false;
         frame.rectTransform.Place(corner, corner, corner, offset, new Vector2(330, 330));
-        var picture = UiFactory.Rect("Picture", frame.transform).Fill(26).gameObject.AddComponent<RawImage>();
+        var window = MainArt.Picture("Window", frame.transform, "UI/Panels/Panel");
+        window.rectTransform.Fill(16);
+        window.raycastTarget = false;
+        window.gameObject.AddComponent<Mask>();
+        var picture = UiFactory.Rect("Picture", window.transform).Fill().gameObject.AddComponent<RawImage>();
         picture.raycastTarget = false;
+        var ring = MainArt.Picture("Ring", frame.transform, "UI/Panels/SelectionFrame");
+        ring.rectTransform.Fill(6);
+        ring.raycastTarget = false;
         frame.gameObject.SetActive(false);
     }
+
+    public const string CloseUpPicture = "Window/Picture";
 }

@@ -91,7 +91,7 @@ public static class EditorStage
         follow.target = rig == null ? null : Find(rig.transform, node);
         follow.offset = offset;
         follow.view = view;
-        if (view.transform.Find("Picture")?.gameObject.GetComponent<Mirelune.Engine.UI.RawImage>() is { } picture) picture.texture = target;
+        if (view.transform.Find(EditorAvatarAreaBuilder.CloseUpPicture)?.gameObject.GetComponent<Mirelune.Engine.UI.RawImage>() is { } picture) picture.texture = target;
         go.SetActive(false);
         return go;
     }

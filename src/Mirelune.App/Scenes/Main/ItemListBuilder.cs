@@ -18,7 +18,9 @@ public static class ItemListBuilder
         var scroll = EditorBottomAreaBuilder.HorizontalList(row, 16, new RectOffset(8, 8, 4, 4));
         scroll.gameObject.AddComponent<LazyLoadManager>();
         var content = scroll.content!;
-        content.gameObject.AddComponent<SquareEntries>().ratio = 0.92f;
+        var band = content.gameObject.AddComponent<EntryBand>();
+        band.maxHeight = 400;
+        band.ratio = 0.92f;
         Template(content);
         Remove(content);
         var ad = UiFactory.Rect(ScrollManager.AdName, content);
