@@ -10,6 +10,7 @@ namespace Mirelune.App;
 public static class RigSlots
 {
     static readonly ConditionalWeakTable<SpriteMesh, string> meshPaths = new();
+    static readonly HashSet<string> missingReported = new(StringComparer.Ordinal);
 
     public static Transform Child(GameObject rig, int index)
     {
@@ -23,8 +24,8 @@ public static class RigSlots
         ?? throw new RigAssetException($"Child {index} of rig '{rig.name}' has no mesh slot.");
 
     /// <summary>
-    /// Puts the mesh stored at <paramref name="path"/> into the child's slot; nothing there empties the slot.
-    /// Something that is not a mesh is an asset error.
+    /// Puts the mesh stored at <paramref name="path"/> into the child's slot; nothing there empties the slot
+    /// (logged once per path: a catalog item is missing a piece). Something that is not a mesh is an asset error.
     /// </summary>
     public static void SetMesh(GameObject rig, int index, string path)
     {
@@ -33,6 +34,8 @@ public static class RigSlots
         {
             case null:
                 slot.mesh = null;
+                lock (missingReported)
+                    if (missingReported.Add(path)) Log.Warning($"No mesh at '{path}' for child {index} of rig '{rig.name}': the piece is left out.");
                 break;
             case SpriteMesh mesh:
                 meshPaths.AddOrUpdate(mesh, path);

@@ -28,6 +28,20 @@ public class GirlSlotRuleTests
     }
 
     [Fact]
+    public void A_catalog_item_whose_piece_is_missing_leaves_that_slot_empty_with_one_warning_naming_it()
+    {
+        using var world = new DressingWorld();
+        world.Missing.Add(H + "Back");
+        world.Wear("Hair", "Hair_4", "short2");
+        world.Wear("Hair", "Hair_8", "short1");
+        world.Wear("Hair", "Hair_4", "short2");
+
+        Assert.Equal(new[] { H + "Front", null }, world.Meshes(world.GirlRig, GirlSlots.ShortHairFront, GirlSlots.ShortHairBack));
+        var warning = Assert.Single(Log.Recent, l => l.level == LogLevel.Warning);
+        Assert.Contains($"'{H}Back'", warning.text);
+    }
+
+    [Fact]
     public void An_unknown_hair_variant_empties_the_short_hair_and_leaves_the_long_hair()
     {
         using var world = new DressingWorld();
