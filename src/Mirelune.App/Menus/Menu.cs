@@ -38,6 +38,13 @@ public sealed class Menu : Component
         }
     }
 
+    /// <summary>Opens the panel with its open animation already at its end (the first panel at start-up shows at once).</summary>
+    public void OpenAtOnce()
+    {
+        IsOpen = true;
+        PanelAnimator?.Play("Open", 0, 1f);
+    }
+
     /// <summary>Deactivates the panel; the close clip calls it when it ends.</summary>
     public void ResetObject() => gameObject.SetActive(false);
 }

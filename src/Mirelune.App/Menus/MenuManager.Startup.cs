@@ -29,7 +29,12 @@ public sealed partial class MenuManager
 
     void OpenFirstMenu()
     {
-        if (firstMenuToShow != null) ShowMenu(firstMenuToShow);
+        if (firstMenuToShow != null)
+        {
+            ShowMenu(firstMenuToShow);
+            // The first panel is on the screen from the first frame, not faded in from nothing.
+            firstMenuToShow.OpenAtOnce();
+        }
         ShowTestBtns(false);
     }
 }

@@ -28,12 +28,12 @@ public static class SoundBuilder
         click.outputAudioMixerGroup = effects;
         sound.click = click;
 
-        var loop = new GameObject("Music", go.transform).AddComponent<AudioSource>();
-        loop.clip = Resources.Load<AudioClip>("Audio/Music");
+        var musicObject = new GameObject("Music", go.transform);
+        var loop = musicObject.AddComponent<AudioSource>();
         loop.loop = true;
-        loop.playOnAwake = true;
         loop.volume = MusicVolume;
         loop.outputAudioMixerGroup = music;
+        musicObject.AddComponent<MusicLoop>();
         return sound;
     }
 }

@@ -24,6 +24,9 @@ public static class GameBootstrap
         DataFolder.Path = data;
         LogFile.Open(data);
         Platform.DesktopPhone.Install();
+        // raylib's own PNG loader decodes the art several times faster than the managed one.
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        PixelBuffer.NativePngDecoder = Drawing.NativePngDecoder.Decode;
         return true;
     }
 

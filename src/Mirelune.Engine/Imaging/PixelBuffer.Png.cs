@@ -10,6 +10,12 @@ public sealed partial class PixelBuffer
     static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
     /// <summary>
+    /// A native decoder a host may install (safe on any thread): it gives the RGBA rows top row first, or
+    /// null when it cannot decode the data, in which case the managed decoder runs.
+    /// </summary>
+    public static Func<byte[], (int width, int height, byte[] rgbaTopFirst)?>? NativePngDecoder { get; set; }
+
+    /// <summary>
     /// Decodes PNG bytes into a new buffer. Corrupt or non-PNG data gives an error value, never an exception,
     /// and so does a picture wider or higher than the drawing device's largest texture: its size is read from
     /// the header first, so a file that only claims to be huge is refused before anything is unpacked.
@@ -24,6 +30,7 @@ public sealed partial class PixelBuffer
         if (!TryReadPngSize(bytes, out int width, out int height)) return PngResult.Failure("the PNG header is missing or damaged");
         if (width > maxSide || height > maxSide)
             return PngResult.Failure($"the picture is {width}x{height}, larger than the largest texture the device can hold ({maxSide}x{maxSide})");
+        if (TryNative(bytes, width, height) is { } fast) return PngResult.Success(fast);
         try
         {
             var image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
@@ -36,6 +43,16 @@ public sealed partial class PixelBuffer
         {
             return PngResult.Failure(e.Message);
         }
+    }
+
+    static PixelBuffer? TryNative(byte[] bytes, int width, int height)
+    {
+        try
+        {
+            if (NativePngDecoder?.Invoke(bytes) is not var (w, h, rows) || w != width || h != height || rows.Length < w * h * 4) return null;
+            return new PixelBuffer(w, h, CopyRowsFlipped(rows, w, h));
+        }
+        catch (Exception) { return null; }
     }
 
     /// <summary>The size a PNG declares in its header (the IHDR chunk, which must come first).</summary>

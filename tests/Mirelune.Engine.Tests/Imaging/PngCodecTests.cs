@@ -77,4 +77,32 @@ public class PngCodecTests
         Assert.Null(Resources.Load<Texture>("UI/Huge"));
         Assert.Contains("16000x16000", Assert.Single(res.Problems));
     }
+
+    [Fact]
+    public void A_native_decoder_gives_the_same_rows_bottom_first_and_one_that_fails_leaves_the_managed_decoder_to_it()
+    {
+        var b = new PixelBuffer(2, 2);
+        b.SetPixels32(new[] { new Color32(1, 2, 3, 4), new Color32(5, 6, 7, 8), new Color32(9, 10, 11, 12), new Color32(13, 14, 15, 16) });
+        var png = b.EncodePng();
+        var before = PixelBuffer.NativePngDecoder;
+        try
+        {
+            int calls = 0;
+            PixelBuffer.NativePngDecoder = bytes =>
+            {
+                calls++;
+                var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+                return (image.Width, image.Height, image.Data);
+            };
+            Assert.Equal(b.Data, PixelBuffer.DecodePng(png).pixels!.Data);
+            Assert.Equal(1, calls);
+
+            foreach (var failing in new Func<byte[], (int, int, byte[])?>[] { _ => null, _ => throw new InvalidOperationException(), _ => (2, 2, new byte[3]) })
+            {
+                PixelBuffer.NativePngDecoder = failing;
+                Assert.Equal(b.Data, PixelBuffer.DecodePng(png).pixels!.Data);
+            }
+        }
+        finally { PixelBuffer.NativePngDecoder = before; }
+    }
 }

@@ -42,13 +42,15 @@ public static partial class RigBuilder
         return root;
     }
 
-    static RigDefinition? Read(string rigResource)
+    static RigDefinition? Read(string rigResource) => Parse(rigResource, GameResources.LoadText(rigResource)?.text);
+
+    /// <summary>The definition in <paramref name="text"/>; null (and one error line) when it is missing or broken. Safe on any thread.</summary>
+    static RigDefinition? Parse(string rigResource, string? text)
     {
-        var text = GameResources.LoadText(rigResource);
         if (text == null) { Log.Error($"Rig definition '{rigResource}' is missing."); return null; }
         try
         {
-            var def = JsonSerializer.Deserialize<RigDefinition>(text.text, Options);
+            var def = JsonSerializer.Deserialize<RigDefinition>(text, Options);
             if (def?.skeleton == null) Log.Error($"Rig definition '{rigResource}' has no skeleton.");
             return def;
         }

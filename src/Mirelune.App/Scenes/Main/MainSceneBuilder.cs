@@ -29,6 +29,10 @@ public static class MainSceneBuilder
     [SceneBuilder(SceneName)]
     public static void Build()
     {
+        // What the scene starts with is read on workers while it is built: the interface's pictures at
+        // once, the rigs' pieces as soon as their definitions are read (also on a worker).
+        var interfaceArt = Resources.ReadAhead(InterfaceArt);
+        var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
         var holder = new GameObject(MenuManager.ScriptsHolderName);
         var menus = holder.AddComponent<MenuManager>();
         holder.AddComponent<Input>();
@@ -39,21 +43,19 @@ public static class MainSceneBuilder
         var layout = holder.AddComponent<LayoutManager>();
         holder.AddComponent<ColorCollection>().LoadSwatches();
 
-        var stage = CoupleStage.Build();
-        avatars.girlBody = stage.Girl;
-        avatars.boyBody = stage.Boy;
-        if (stage.Girl?.GetComponent<BodyRig>() is { } g) (avatars.girlPupilLeft, avatars.girlPupilRight) = (g.pupilLeft, g.pupilRight);
-        if (stage.Boy?.GetComponent<BodyRig>() is { } b) (avatars.boyPupilLeft, avatars.boyPupilRight) = (b.pupilLeft, b.pupilRight);
-
+        var view = CoupleStage.BuildView();
         var sound = SoundBuilder.Build();
         if (KestruneCMS.Instance == null) new GameObject(KestruneCMS.ObjectName).AddComponent<KestruneCMS>();
 
+        var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
+        interfaceArt.Finish();
         var canvas = UiFactory.ScreenCanvas("Canvas");
         // The event system wakes with the scene, so it is not current yet: find it.
         GameObject.FindObjectOfType<EventSystem>()?.gameObject.AddComponent<EventTest>();
         var root = canvas.transform;
 
-        var editor = EditorMenuBuilder.Build(root, stage.Target);
+        var editor = EditorMenuBuilder.Build(root, view.Target);
+        editor.Menu.gameObject.AddComponent<CoupleCameraSwitch>().coupleCamera = view.Camera;
         var main = MainMenuBuilder.Build(root);
         var load = LoadMenuBuilder.Build(root, menus);
         var settings = SettingsMenuBuilder.Build(root, menus);
@@ -63,6 +65,13 @@ public static class MainSceneBuilder
         var msgPanel = MsgPanelBuilder.Build(root);
         var alert = AlertBuilder.Build(root);
         QuitPanelBuilder.Build(root);
+
+        rigArt.Finish();
+        var stage = CoupleStage.BuildRigs(view, Rigs[0], Rigs[1]);
+        avatars.girlBody = stage.Girl;
+        avatars.boyBody = stage.Boy;
+        if (stage.Girl?.GetComponent<BodyRig>() is { } g) (avatars.girlPupilLeft, avatars.girlPupilRight) = (g.pupilLeft, g.pupilRight);
+        if (stage.Boy?.GetComponent<BodyRig>() is { } b) (avatars.boyPupilLeft, avatars.boyPupilRight) = (b.pupilLeft, b.pupilRight);
 
         menus.mainMenu = main.Menu;
         menus.avatarMenu = editor.Menu;
@@ -86,6 +95,14 @@ public static class MainSceneBuilder
         sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);
         sound.unmuteButtons.Add(settings.SoundOn.gameObject);
     }
+
+    static readonly string[] Rigs = { "Rigs/Girl", "Rigs/Boy" };
+
+    /// <summary>The pictures the panels are made of: the main menu's, the editor's first background, the panels' parts and the flags.</summary>
+    static readonly string[] InterfaceArt =
+    {
+        "Backgrounds/Menu", SceneModes.BackgroundPath("Park"), "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels", "UI/Frame", "UI/Flags", "Audio/Click",
+    };
 
     static void WireMainMenu(MainMenuBuilder.Parts main, MenuManager menus, Menu settings, Menu load)
     {

@@ -1,0 +1,25 @@
+using Raylib_cs;
+
+namespace Mirelune.Desktop.Drawing;
+
+/// <summary>
+/// PNG decoding by raylib's built-in image loader (native code, several times faster than the managed
+/// decoder on large pictures). It needs no window and keeps no state, so workers may call it side by side.
+/// </summary>
+public static unsafe class NativePngDecoder
+{
+    public static (int width, int height, byte[] rgbaTopFirst)? Decode(byte[] png)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Data == null) return null;
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            var rows = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, rows.Length).CopyTo(rows);
+            return (image.Width, image.Height, rows);
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+}

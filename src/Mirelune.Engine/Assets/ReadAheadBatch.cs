@@ -1,0 +1,27 @@
+namespace Mirelune.Engine;
+
+/// <summary>Resources being read on workers by <see cref="Resources.ReadAhead"/>.</summary>
+public sealed class ReadAheadBatch
+{
+    readonly (string path, ResourceKind kind, Task<ResourceData> read)[] items;
+    readonly int generation;
+    bool finished;
+
+    internal ReadAheadBatch((string, ResourceKind, Task<ResourceData>)[] items, int generation)
+    {
+        this.items = items;
+        this.generation = generation;
+    }
+
+    public int Count => items.Length;
+
+    /// <summary>Waits for the reads and caches what they made (once); returns how many there were.</summary>
+    public int Finish()
+    {
+        if (finished) return items.Length;
+        finished = true;
+        foreach (var (path, kind, read) in items)
+            Resources.Adopt(path, kind, read.GetAwaiter().GetResult(), generation);
+        return items.Length;
+    }
+}
