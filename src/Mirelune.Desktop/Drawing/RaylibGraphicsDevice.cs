@@ -23,6 +23,9 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Where the screen's passes go while the window is shown; null draws them into the screen texture.</summary>
     public WindowArea? Window { get; set; }
 
+    /// <summary>Drawn into the window after the screen (host diagnostics); never part of the screen or a screenshot of it.</summary>
+    public Action<WindowArea>? DrawOverWindow { get; set; }
+
     public int FramesExecuted { get; private set; }
 
     /// <summary>Time each frame may spend on queued uploads (see <see cref="QueueUpload"/>); at least one is done a frame.</summary>
@@ -81,6 +84,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             catch (Exception e) { Log.Error($"Drawing pass '{pass.label}' failed: {e.Message}"); }
         }
         EndPass();
+        if (Window is { } shown) DrawOverWindow?.Invoke(shown);
         textures.EndFrame();
     }
 

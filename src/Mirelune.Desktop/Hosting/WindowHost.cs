@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mirelune.Desktop.Diagnostics;
 using Mirelune.Desktop.Drawing;
 using Mirelune.Desktop.Input;
 using Mirelune.Engine;
@@ -26,6 +27,8 @@ public sealed class WindowHost : IFrameHost, IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt;
     double nextFrameDue;
+    readonly FrameRateLabel frameRate = new();
+    bool frameRateKeyHeld;
 
     public FrameInput Input => frames.Input;
 
@@ -57,6 +60,7 @@ public sealed class WindowHost : IFrameHost, IDisposable
         this.device = device;
         device.UseContextOfThisThread();
         presenter = new ScreenPresenter(device);
+        device.DrawOverWindow = frameRate.Draw;
     }
 
     /// <summary>Opens the window over <paramref name="frames"/>; null (with a reason) when there is no display to open it on.</summary>
@@ -89,10 +93,12 @@ public sealed class WindowHost : IFrameHost, IDisposable
         bool first = frames.Frames == 0;
         float dt = first || ScriptDriven ? FrameHost.FrameSeconds : (float)Math.Clamp(now - lastFrameAt, 0, MaxFrameSeconds);
         lastFrameAt = now;
+        ReadFrameRateKey();
         int drawnBefore = device.FramesExecuted;
         bool more = frames.Step(dt);
         bool drawn = device.FramesExecuted != drawnBefore;
         ScreenPresenter.Show(drawn);
+        if (frameRate.Tick(clock.Elapsed.TotalSeconds, drawn, (clock.Elapsed.TotalSeconds - now) * 1000)) FrameRenderer.Changes?.Invalidate();
         if (drawn && ++FramesDrawn == 1)
         {
             FirstFrameShown?.Invoke();
@@ -100,6 +106,21 @@ public sealed class WindowHost : IFrameHost, IDisposable
         }
         WaitForNextTick();
         return !Raylib.WindowShouldClose() && more;
+    }
+
+    /// <summary>Whether the frame-rate label is on (F3).</summary>
+    public bool FrameRateShown => frameRate.Shown;
+
+    /// <summary>F3 flips the frame-rate label, once a press; the window must then be drawn again.</summary>
+    void ReadFrameRateKey()
+    {
+        bool held = Input.keysHeld.Contains(KeyCode.F3);
+        if (held && !frameRateKeyHeld)
+        {
+            frameRate.Toggle();
+            FrameRenderer.Changes?.Invalidate();
+        }
+        frameRateKeyHeld = held;
     }
 
     /// <summary>

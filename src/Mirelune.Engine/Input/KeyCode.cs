@@ -10,4 +10,5 @@ public enum KeyCode
     UpArrow, DownArrow, LeftArrow, RightArrow, Home, End,
     LeftShift, RightShift, LeftControl, RightControl,
     Mouse0, Mouse1, Mouse2,
+    F3,
 }
