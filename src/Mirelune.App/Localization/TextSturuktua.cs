@@ -5,7 +5,8 @@ namespace Mirelune.App;
 
 /// <summary>
 /// One registered label and the font stack and alignment it had when it was registered, so a language
-/// without special needs gives them back.
+/// without special needs gives them back. Translations run longer than English, so a registered label
+/// shrinks its text (down to <see cref="SmallestScale"/> of its size) where it would not fit its box.
 /// </summary>
 public sealed class TextSturuktua
 {
@@ -13,11 +14,17 @@ public sealed class TextSturuktua
     public readonly FontStack? fontStart;
     public readonly TextAnchor alignmentStart;
 
+    public const float SmallestScale = 0.55f;
+
     public TextSturuktua(Text textGUI)
     {
         this.textGUI = textGUI;
         fontStart = textGUI.font;
         alignmentStart = textGUI.alignment;
+        if (textGUI.resizeTextForBestFit) return;
+        textGUI.settings.maxSize = textGUI.fontSize;
+        textGUI.settings.minSize = MathF.Floor(textGUI.fontSize * SmallestScale);
+        textGUI.resizeTextForBestFit = true;
     }
 
     /// <summary>Gives the label the stack the chosen language needs; Arabic-script languages also align it to the right.</summary>

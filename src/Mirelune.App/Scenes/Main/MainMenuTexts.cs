@@ -6,6 +6,9 @@ namespace Mirelune.App;
 /// <summary>The main menu's localised labels: the mode cards and the language button through <see cref="Language_MainMenu"/>, the other captions bound one by one.</summary>
 public static class MainMenuTexts
 {
+    /// <summary>How much narrower than its card a mode label is: the card's frame on both sides.</summary>
+    const float CardFrame = 100;
+
     public static void Register(Menu menu, Dictionary<string, Button> buttons)
     {
         var texts = menu.gameObject.AddComponent<Language_MainMenu>();
@@ -13,6 +16,9 @@ public static class MainMenuTexts
         texts.restaurant = Caption(buttons, "BtnRestaurant");
         texts.park = Caption(buttons, "BtnPark");
         texts.language = Caption(buttons, "BtnLanguage");
+        // Longer translations shrink to fit; keep them inside the cards' rounded frames.
+        foreach (var label in new[] { texts.cinema, texts.restaurant, texts.park })
+            if (label != null) label.rectTransform.sizeDelta = new System.Numerics.Vector2(-CardFrame, label.rectTransform.sizeDelta.Y);
         Bind(buttons, "BtnSoundOn", () => ScreenTexts.sound);
         Bind(buttons, "BtnSoundOff", () => ScreenTexts.muted);
         Bind(buttons, "BtnLoad", () => ScreenTexts.myDesigns);
