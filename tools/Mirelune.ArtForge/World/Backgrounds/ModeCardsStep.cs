@@ -18,7 +18,7 @@ public sealed class ModeCardsStep : IForgeStep
     {
         Card(ctx, "Cinema", 200, CinemaBackgroundStep.Draw);
         Card(ctx, "Restaurant", 880, c => { RestaurantBackgroundStep.Draw(c); RestaurantTableStep.Draw(c); });
-        Card(ctx, "Park", 560, ParkBackgroundStep.Draw);
+        Card(ctx, "Park", 440, ParkBackgroundStep.Draw);
     }
 
     /// <summary>Draws the background scaled to the card's width, showing it from image row <paramref name="top"/>.</summary>

@@ -27,12 +27,6 @@ public static partial class CategoryGlyphs
         Toon.Flat(c, sparkle, SKColors.White, 2.5f, Theme.Rose);
     }
 
-    static void Hair(SKCanvas c, bool girl)
-    {
-        if (girl) ChibiHead.GirlHairBack(c, 80, 68, 48);
-        ChibiHead.Draw(c, 80, girl ? 68 : 84, girl ? 48 : 60, girl, true);
-    }
-
     static void Mouth(SKCanvas c, bool girl)
     {
         var lip = Hue.Hex("E2456E");
@@ -128,22 +122,5 @@ public static partial class CategoryGlyphs
             gem.Close();
             Toon.Fill(c, gem, Theme.Rose, 4);
         }
-    }
-
-    static void Beard(SKCanvas c, bool girl)
-    {
-        using var face = Ellipse(80, 70, 46, 56);
-        Toon.Fill(c, face, SkinTone, 3.5f, 6, false);
-        using var beard = Smooth(P(34, 64), P(44, 116), P(80, 150), P(116, 116), P(126, 64), P(112, 96), P(80, 104), P(48, 96));
-        Toon.Fill(c, beard, HairBrown, 4.5f);
-        using var moustache = Smooth(P(52, 92), P(80, 80), P(108, 92), P(94, 98), P(80, 92), P(66, 98));
-        Toon.Fill(c, moustache, Hue.Shade(HairBrown, 0.1f), 3.5f, 3, false);
-        using var mouth = Paints.Stroke(Hue.Hex("8A3A3A"), 4);
-        c.DrawArc(new SKRect(70, 98, 90, 110), 20, 140, false, mouth);
-        using var hair = Smooth(P(34, 60), P(40, 24), P(80, 8), P(120, 24), P(126, 60), P(110, 40), P(80, 34), P(50, 40));
-        Toon.Fill(c, hair, HairBrown, 4.5f, 5);
-        using var lid = Paints.Stroke(Hue.Hex("4A2436"), 5);
-        c.DrawArc(new SKRect(52, 56, 74, 70), 200, 140, false, lid);
-        c.DrawArc(new SKRect(86, 56, 108, 70), 200, 140, false, lid);
     }
 }

@@ -17,15 +17,18 @@ public static partial class CategoryGlyphs
         "SkinColor", "Hair", "Eyes", "Beard", "Shirt", "Pants", "Jacket", "Shoes", "Scarf", "Flowers", "Tie", "Glasses",
     };
 
+    /// <summary>Categories whose icon is the puppet's own head, drawn by <see cref="Characters.Portraits.HeadIconsStep"/>.</summary>
+    public static readonly string[] PuppetHeads = { "Hair", "Beard" };
+
     /// <summary>Draws the icon of <paramref name="category"/> into a 160 x 160 box.</summary>
     public static void Draw(SKCanvas c, string category, bool girl)
     {
         Action<SKCanvas, bool> glyph = category switch
         {
-            "SkinColor" => SkinColor, "Hair" => Hair, "Mouth" => Mouth, "Eyes" => Eyes, "Eyeshadow" => Eyeshadow,
+            "SkinColor" => SkinColor, "Mouth" => Mouth, "Eyes" => Eyes, "Eyeshadow" => Eyeshadow,
             "Eyebrows" => Eyebrows, "Earrings" => Earrings, "Dress" => Dress, "Shirt" => Shirt, "Pants" => Pants,
             "Skirt" => Skirt, "Jacket" => Jacket, "Glasses" => Glasses, "Scarf" => Scarf, "Bags" => Bags,
-            "Socks" => Socks, "Shoes" => Shoes, "Beard" => Beard, "Flowers" => Flowers, "Tie" => Tie,
+            "Socks" => Socks, "Shoes" => Shoes, "Flowers" => Flowers, "Tie" => Tie,
             _ => throw new ArgumentException($"No icon for category '{category}'."),
         };
         glyph(c, girl);

@@ -12,8 +12,8 @@ public sealed class CategoryIconsStep : IForgeStep
 
     public void Run(ForgeContext ctx)
     {
-        foreach (var cat in CategoryGlyphs.Girl) Write(ctx, "Female", cat, true);
-        foreach (var cat in CategoryGlyphs.Boy) Write(ctx, "Male", cat, false);
+        foreach (var cat in CategoryGlyphs.Girl.Except(CategoryGlyphs.PuppetHeads)) Write(ctx, "Female", cat, true);
+        foreach (var cat in CategoryGlyphs.Boy.Except(CategoryGlyphs.PuppetHeads)) Write(ctx, "Male", cat, false);
     }
 
     static void Write(ForgeContext ctx, string side, string cat, bool girl)

@@ -33,16 +33,6 @@ public static partial class FlagDesigns
         Rect(c, 0, h * 0.4f, w, h / 5, Hue.Hex("C8102E"));
     }
 
-    static void Spain(SKCanvas c, float w, float h)
-    {
-        Rect(c, 0, 0, w, h, Hue.Hex("AA151B"));
-        Rect(c, 0, h / 4, w, h / 2, Hue.Hex("F1BF00"));
-        using var shield = Shapes.RoundRect(w * 0.25f, h * 0.36f, w * 0.13f, h * 0.3f, w * 0.04f);
-        Toon.Flat(c, shield, Hue.Hex("AA151B"), 2, Hue.Hex("8A5A10"));
-        using var crown = Shapes.RoundRect(w * 0.26f, h * 0.3f, w * 0.11f, h * 0.06f, 2);
-        Toon.Flat(c, crown, Hue.Hex("C8A020"));
-    }
-
     static void Portugal(SKCanvas c, float w, float h)
     {
         Rect(c, 0, 0, w * 0.4f, h, Hue.Hex("046A38"));
