@@ -29,22 +29,29 @@ public static class SharePanelBuilder
         shade.rectTransform.Fill();
         var panel = shade.gameObject.AddComponent<SharePanel>();
         var card = MainArt.Card("Window", shade.transform).rectTransform;
-        card.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940, 1560));
+        // The card takes the canvas less a margin, so it fits tall and wide screens; the picture gets what is left.
+        card.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        card.offsetMin = new Vector2(60, 70);
+        card.offsetMax = new Vector2(-60, -70);
 
         var title = MainArt.Title("Title", card, "Share your design", 66);
         title.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-80, 100));
 
-        var picture = UiFactory.Image("Picture", card, new Color(1, 1, 1, 0));
+        var area = UiFactory.Rect("PictureArea", card);
+        area.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        area.offsetMin = new Vector2(60, 720);
+        area.offsetMax = new Vector2(-60, -170);
+        var picture = UiFactory.Image("Picture", area, new Color(1, 1, 1, 0));
         picture.preserveAspect = true;
         picture.raycastTarget = false;
-        picture.rectTransform.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -170), new Vector2(620, 620));
+        picture.rectTransform.Fill();
 
         var message = UiFactory.Label("Message", card, "", 46, MainArt.Plum);
         message.wrap = true;
-        message.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -810), new Vector2(-120, 120));
+        message.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 600), new Vector2(-120, 110));
 
         var buttons = UiFactory.Rect("Buttons", card);
-        buttons.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(-80, 470));
+        buttons.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(-80, 460));
         var stack = buttons.gameObject.AddComponent<VerticalLayoutGroup>();
         stack.spacing = 22;
         stack.childAlignment = TextAnchor.MiddleCenter;

@@ -42,8 +42,9 @@ public static class ScreenshotMenuBuilder
         group.childAlignment = TextAnchor.MiddleCenter;
         group.childControlWidth = group.childControlHeight = false;
         group.childForceExpandWidth = group.childForceExpandHeight = false;
-        var share = MainArt.PillButton("BtnShare", row, "Share", "Pink", new Vector2(420, 170), 58);
-        var message = MainArt.PillButton("BtnShareMessage", row, "Add a message", "Lilac", new Vector2(480, 170), 50);
+        group.spacing = 30;
+        var share = MainArt.PillButton("BtnShare", row, "Share", "Pink", new Vector2(380, 160), 56);
+        var message = MainArt.PillButton("BtnShareMessage", row, "Add a message", "Lilac", new Vector2(460, 160), 48);
         return new Parts(menu, picture, share, message);
     }
 }
