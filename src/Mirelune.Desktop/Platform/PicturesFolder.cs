@@ -39,7 +39,8 @@ public static class PicturesFolder
         return Path.Combine(Home, "Pictures");
     }
 
-    internal static string? FromLine(string line)
+    /// <summary>The folder a line of user-dirs.dirs names as XDG_PICTURES_DIR, or null.</summary>
+    public static string? FromLine(string line)
     {
         const string key = "XDG_PICTURES_DIR=";
         var t = line.Trim();
