@@ -21,6 +21,7 @@ public static class BenchmarkCommand
         if (what is "dress" or "all") DressBenchmark.Run(output);
         if (what is "thumbs" or "all") ThumbsBenchmark.Run(output);
         if (what is "couple" or "all") CoupleBenchmark.Run(output);
+        if (what is "memory" or "all") MemoryBenchmark.Run(output);
         return 0;
     }
 
