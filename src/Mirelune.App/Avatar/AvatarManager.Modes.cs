@@ -46,7 +46,8 @@ public sealed partial class AvatarManager
     /// <summary>Shows the edited side's category bar; the boy's restaurant-only buttons follow the pose family.</summary>
     public void LoadThumbs()
     {
-        var scroll = BoyThumbs?.transform.parent?.parent?.parent?.gameObject.GetComponent<ScrollRect>();
+        // The category bar's scroll view above the two bars (their viewport's parent in this scene).
+        var scroll = BoyThumbs?.transform.parent?.GetComponentInParent<ScrollRect>(true);
         if (!GlobalVariables.editGirl)
         {
             if (scroll != null && BoyThumbs != null) scroll.content = (RectTransform)BoyThumbs.transform;

@@ -24,6 +24,7 @@ public class EditorControllerTests
         world.Side(false);
         Assert.Equal(new[] { !park, !park }, AvatarManager.BoyRestaurantOnlyButtons.Select(i => m.BoyThumbs!.transform.GetChild(i).gameObject.activeSelf));
         Assert.False(m.GirlThumbs!.activeSelf);
+        Assert.Same(m.BoyThumbs!.transform, m.BoyThumbs.GetComponentInParent<Mirelune.Engine.UI.ScrollRect>()!.content);
     }
 
     [Fact]

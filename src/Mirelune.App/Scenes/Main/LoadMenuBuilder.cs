@@ -34,6 +34,8 @@ public static class LoadMenuBuilder
         group.childControlHeight = group.childForceExpandHeight = true;
         scroll.gameObject.AddComponent<LazyLoadManager>();
         var content = scroll.content!;
+        var band = content.gameObject.AddComponent<EntryBand>();
+        band.maxHeight = CardWidth;
         Template(content);
         var ad = UiFactory.Rect(ScrollManager.LoadAdName, content);
         ad.sizeDelta = new Vector2(CardWidth, 100);
