@@ -10,7 +10,7 @@ namespace Mirelune.App;
 /// </summary>
 public sealed class LocalizedTexts : LanguageBase
 {
-    readonly List<(Text label, Func<string> text)> bindings = new();
+    readonly List<(Text label, Func<string>? text)> bindings = new();
     bool registered;
 
     /// <summary>
@@ -18,13 +18,19 @@ public sealed class LocalizedTexts : LanguageBase
     /// (<paramref name="screen"/>, else the label's nearest <see cref="LocalizedTexts"/> up the tree, else one
     /// added to the label's top panel below the canvas).
     /// </summary>
-    public static LocalizedTexts Bind(Text label, Func<string> text, GameObject? screen = null)
+    public static LocalizedTexts Bind(Text label, Func<string>? text, GameObject? screen = null)
     {
         var owner = screen?.GetComponent<LocalizedTexts>() ?? label.GetComponentInParent<LocalizedTexts>(true);
         if (owner == null) owner = (screen ?? PanelOf(label.gameObject)).AddComponent<LocalizedTexts>();
         owner.Add(label, text);
         return owner;
     }
+
+    /// <summary>
+    /// Registers a label whose text other code writes (a message, a typed name): it only follows the
+    /// language's font stack, alignment and line order.
+    /// </summary>
+    public static LocalizedTexts FollowFont(Text label, GameObject? screen = null) => Bind(label, null, screen);
 
     /// <summary>Binds the caption of a button (its child label "Label" or "Text"); a button without one is left alone.</summary>
     public static void BindCaption(Component button, Func<string> text)
@@ -33,10 +39,10 @@ public sealed class LocalizedTexts : LanguageBase
         if (label != null) Bind(label, text);
     }
 
-    public void Add(Text label, Func<string> text)
+    public void Add(Text label, Func<string>? text)
     {
         bindings.Add((label, text));
-        label.text = text();
+        if (text != null) label.text = text();
         if (!registered) return;
         AddText(label);
         RegisteredTexts[^1].SetFont();
@@ -51,7 +57,7 @@ public sealed class LocalizedTexts : LanguageBase
     public override void OnLanguageChange()
     {
         foreach (var (label, text) in bindings)
-            if (label) label.text = text();
+            if (label && text != null) label.text = text();
     }
 
     /// <summary>The child of the canvas that holds the object (the panel), or the object itself at the top.</summary>

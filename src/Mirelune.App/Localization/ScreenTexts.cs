@@ -26,6 +26,9 @@ public static class ScreenTexts
     public static string saveToGallery = "Save to gallery";
     public static string chooseLanguage = "Choose your language";
     public static string noSavedDesigns = "No saved designs yet";
+    public static string load = "Load";
+    public static string whatToSay = "What would you like to say?";
+    public static string yourMessage = "Your message";
     public static string okButton = "OK";
     public static string calculatorTitle = "Love calculator";
 
@@ -49,7 +52,10 @@ public static class ScreenTexts
         new(32, "saveToGallery", () => saveToGallery, v => saveToGallery = v),
         new(33, "chooseLanguage", () => chooseLanguage, v => chooseLanguage = v),
         new(34, "noSavedDesigns", () => noSavedDesigns, v => noSavedDesigns = v),
-        new(35, "okButton", () => okButton, v => okButton = v),
-        new(36, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
+        new(35, "load", () => load, v => load = v),
+        new(36, "whatToSay", () => whatToSay, v => whatToSay = v),
+        new(37, "yourMessage", () => yourMessage, v => yourMessage = v),
+        new(38, "okButton", () => okButton, v => okButton = v),
+        new(39, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
     };
 }

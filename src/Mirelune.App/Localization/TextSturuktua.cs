@@ -6,7 +6,8 @@ namespace Mirelune.App;
 /// <summary>
 /// One registered label and the font stack and alignment it had when it was registered, so a language
 /// without special needs gives them back. Translations run longer than English, so a registered label
-/// shrinks its text (down to <see cref="SmallestScale"/> of its size) where it would not fit its box.
+/// shrinks its text (down to <see cref="SmallestScale"/> of its size) where it would not fit its box;
+/// the text of an input field keeps its size, so its caret stays where the characters are.
 /// </summary>
 public sealed class TextSturuktua
 {
@@ -21,7 +22,7 @@ public sealed class TextSturuktua
         this.textGUI = textGUI;
         fontStart = textGUI.font;
         alignmentStart = textGUI.alignment;
-        if (textGUI.resizeTextForBestFit) return;
+        if (textGUI.resizeTextForBestFit || textGUI.GetComponentInParent<InputField>(true) != null) return;
         textGUI.settings.maxSize = textGUI.fontSize;
         textGUI.settings.minSize = MathF.Floor(textGUI.fontSize * SmallestScale);
         textGUI.resizeTextForBestFit = true;

@@ -29,6 +29,7 @@ public static class AlertBuilder
         text.fontStyle = FontStyle.Bold;
         text.rectTransform.Fill(30);
         text.rectTransform.offsetMin = new Vector2(170, 30);
+        LocalizedTexts.FollowFont(text);
         var animator = holder.gameObject.AddComponent<Animator>();
         animator.controller = Controller();
         animator.useUnscaledTime = true;

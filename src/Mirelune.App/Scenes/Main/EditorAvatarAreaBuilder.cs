@@ -46,6 +46,8 @@ public static class EditorAvatarAreaBuilder
         field.textComponent!.alignment = TextAnchor.MiddleCenter;
         ((Mirelune.Engine.UI.Text)field.placeholder!).alignment = TextAnchor.MiddleCenter;
         field.textComponent.color = AvatarManager.NameHintColor;
+        LocalizedTexts.FollowFont(field.textComponent);
+        LocalizedTexts.FollowFont((Mirelune.Engine.UI.Text)field.placeholder!);
     }
 
     /// <summary>A framed round window in a top corner of the area that shows a close-up camera's picture.</summary>

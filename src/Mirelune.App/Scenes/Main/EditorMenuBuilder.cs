@@ -16,6 +16,7 @@ public static class EditorMenuBuilder
     public static Parts Build(Transform canvas, RenderTarget coupleTarget)
     {
         var menu = MainArt.Panel("EditorMenu", canvas);
+        menu.gameObject.AddComponent<Language_EditorCharacter>();
         var root = menu.transform;
         var backgrounds = UiFactory.Rect("Backgrounds", root).Fill();
         foreach (var mode in Parser.SceneModes)

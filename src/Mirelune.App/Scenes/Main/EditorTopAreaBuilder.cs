@@ -75,6 +75,7 @@ public static class EditorTopAreaBuilder
         result.rectTransform.Fill();
         result.rectTransform.offsetMin = new Vector2(14, 30);
         result.rectTransform.offsetMax = new Vector2(-14, -18);
+        LocalizedTexts.FollowFont(result);
         holder.gameObject.AddComponent<Button>().transition = Selectable.Transition.None;
         holder.gameObject.name = "BtnCalculate";
     }

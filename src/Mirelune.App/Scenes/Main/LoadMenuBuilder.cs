@@ -48,9 +48,9 @@ public static class LoadMenuBuilder
         var shownWhenEmpty = empty.gameObject.AddComponent<ShownWhenEmpty>();
         shownWhenEmpty.list = content;
 
-        var load = MainArt.PillButton("BtnLoadDesign", sheet.Card, EditorTexts.load, "Pink", new Vector2(520, 170), 62);
+        var load = MainArt.PillButton("BtnLoadDesign", sheet.Card, ScreenTexts.load, "Pink", new Vector2(520, 170), 62);
         load.rectTransform().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(520, 170));
-        LocalizedTexts.BindCaption(load, () => EditorTexts.load);
+        LocalizedTexts.BindCaption(load, () => ScreenTexts.load);
         load.onClick.AddPersistentListener(() => SC.scrollManager?.LoadCurrentSelectedDesign());
         menu.gameObject.AddComponent<RefreshLoadOnShow>();
         return new Parts(menu, content, ad.gameObject);

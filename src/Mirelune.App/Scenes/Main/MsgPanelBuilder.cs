@@ -21,6 +21,7 @@ public static class MsgPanelBuilder
         var window = DialogWindow.Build(shade.transform, "Window");
         var text = UiFactory.Label("Text", window, "", 56, MainArt.Plum);
         text.wrap = true;
+        LocalizedTexts.FollowFont(text);
         text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         text.rectTransform.offsetMin = new Vector2(70, 220);
         text.rectTransform.offsetMax = new Vector2(-70, -150);

@@ -25,6 +25,7 @@ public static class TextShareMenuBuilder
         var prompt = MainArt.Title("Prompt", sheet.Card, "What would you like to say?", 60);
         prompt.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(-120, 120));
         prompt.wrap = true;
+        LocalizedTexts.Bind(prompt, () => ScreenTexts.whatToSay);
 
         var field = UiFactory.InputField("ShareText", sheet.Card, "Your message", 52);
         var background = field.gameObject.GetComponent<Image>()!;
@@ -36,9 +37,12 @@ public static class TextShareMenuBuilder
         field.textComponent.alignment = TextAnchor.UpperLeft;
         ((Mirelune.Engine.UI.Text)field.placeholder!).alignment = TextAnchor.UpperLeft;
         menus.shareTextInputField = field.textComponent.gameObject;
+        LocalizedTexts.Bind((Mirelune.Engine.UI.Text)field.placeholder!, () => ScreenTexts.yourMessage);
+        LocalizedTexts.FollowFont(field.textComponent);
 
         var send = MainArt.PillButton("BtnSend", sheet.Card, "Send", "Pink", new Vector2(460, 170), 60);
         send.rectTransform().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -730), new Vector2(460, 170));
+        LocalizedTexts.BindCaption(send, () => ScreenTexts.send);
         return new Parts(menu, field, send);
     }
 }

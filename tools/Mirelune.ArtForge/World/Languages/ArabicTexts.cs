@@ -40,5 +40,8 @@ static class ArabicTexts
         ["send"] = "إرسال",
         ["chooseLanguage"] = "اختر لغتك",
         ["noSavedDesigns"] = "لا توجد تصاميم محفوظة بعد",
+        ["load"] = "تحميل",
+        ["whatToSay"] = "ماذا تريد أن تقول؟",
+        ["yourMessage"] = "رسالتك",
     });
 }

@@ -40,5 +40,8 @@ static class BrazilianPortugueseTexts
         ["send"] = "Enviar",
         ["chooseLanguage"] = "Escolha seu idioma",
         ["noSavedDesigns"] = "Nenhum design salvo ainda",
+        ["load"] = "Carregar",
+        ["whatToSay"] = "O que você quer dizer?",
+        ["yourMessage"] = "Sua mensagem",
     });
 }

@@ -40,5 +40,8 @@ static class BritishEnglishTexts
         ["send"] = "Send",
         ["chooseLanguage"] = "Choose your language",
         ["noSavedDesigns"] = "No saved designs yet",
+        ["load"] = "Load",
+        ["whatToSay"] = "What would you like to say?",
+        ["yourMessage"] = "Your message",
     });
 }

@@ -40,5 +40,8 @@ static class ChineseTexts
         ["send"] = "发送",
         ["chooseLanguage"] = "选择语言",
         ["noSavedDesigns"] = "还没有保存的设计",
+        ["load"] = "载入",
+        ["whatToSay"] = "你想说些什么？",
+        ["yourMessage"] = "你的留言",
     });
 }

@@ -40,5 +40,8 @@ static class DutchTexts
         ["send"] = "Versturen",
         ["chooseLanguage"] = "Kies je taal",
         ["noSavedDesigns"] = "Nog geen opgeslagen ontwerpen",
+        ["load"] = "Laden",
+        ["whatToSay"] = "Wat wil je zeggen?",
+        ["yourMessage"] = "Jouw bericht",
     });
 }

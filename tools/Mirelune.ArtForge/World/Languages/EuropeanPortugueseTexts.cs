@@ -40,5 +40,8 @@ static class EuropeanPortugueseTexts
         ["send"] = "Enviar",
         ["chooseLanguage"] = "Escolhe o teu idioma",
         ["noSavedDesigns"] = "Ainda não há designs guardados",
+        ["load"] = "Carregar",
+        ["whatToSay"] = "O que queres dizer?",
+        ["yourMessage"] = "A tua mensagem",
     });
 }

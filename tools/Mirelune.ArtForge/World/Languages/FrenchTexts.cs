@@ -40,5 +40,8 @@ static class FrenchTexts
         ["send"] = "Envoyer",
         ["chooseLanguage"] = "Choisissez votre langue",
         ["noSavedDesigns"] = "Aucune création enregistrée pour l'instant",
+        ["load"] = "Ouvrir",
+        ["whatToSay"] = "Que voulez-vous dire ?",
+        ["yourMessage"] = "Votre message",
     });
 }

@@ -40,5 +40,8 @@ static class GermanTexts
         ["send"] = "Senden",
         ["chooseLanguage"] = "Wähle deine Sprache",
         ["noSavedDesigns"] = "Noch keine gespeicherten Designs",
+        ["load"] = "Laden",
+        ["whatToSay"] = "Was möchtest du sagen?",
+        ["yourMessage"] = "Deine Nachricht",
     });
 }

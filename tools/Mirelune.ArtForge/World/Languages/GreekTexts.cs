@@ -40,5 +40,8 @@ static class GreekTexts
         ["send"] = "Αποστολή",
         ["chooseLanguage"] = "Επιλέξτε γλώσσα",
         ["noSavedDesigns"] = "Δεν υπάρχουν ακόμη αποθηκευμένα σχέδια",
+        ["load"] = "Φόρτωση",
+        ["whatToSay"] = "Τι θα θέλατε να πείτε;",
+        ["yourMessage"] = "Το μήνυμά σας",
     });
 }

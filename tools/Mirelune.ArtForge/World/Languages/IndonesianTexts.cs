@@ -40,5 +40,8 @@ static class IndonesianTexts
         ["send"] = "Kirim",
         ["chooseLanguage"] = "Pilih bahasamu",
         ["noSavedDesigns"] = "Belum ada desain yang disimpan",
+        ["load"] = "Muat",
+        ["whatToSay"] = "Apa yang ingin kamu sampaikan?",
+        ["yourMessage"] = "Pesanmu",
     });
 }

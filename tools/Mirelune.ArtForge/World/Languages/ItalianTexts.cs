@@ -40,5 +40,8 @@ static class ItalianTexts
         ["send"] = "Invia",
         ["chooseLanguage"] = "Scegli la lingua",
         ["noSavedDesigns"] = "Nessun design salvato",
+        ["load"] = "Carica",
+        ["whatToSay"] = "Cosa vuoi dire?",
+        ["yourMessage"] = "Il tuo messaggio",
     });
 }

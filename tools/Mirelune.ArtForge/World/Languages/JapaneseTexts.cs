@@ -40,5 +40,8 @@ static class JapaneseTexts
         ["send"] = "送信",
         ["chooseLanguage"] = "言語を選んでください",
         ["noSavedDesigns"] = "保存したデザインはまだありません",
+        ["load"] = "読み込む",
+        ["whatToSay"] = "何を伝えたいですか？",
+        ["yourMessage"] = "メッセージ",
     });
 }

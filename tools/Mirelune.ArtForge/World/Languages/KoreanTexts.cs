@@ -40,5 +40,8 @@ static class KoreanTexts
         ["send"] = "보내기",
         ["chooseLanguage"] = "언어를 선택하세요",
         ["noSavedDesigns"] = "아직 저장한 디자인이 없어요",
+        ["load"] = "불러오기",
+        ["whatToSay"] = "어떤 말을 전하고 싶나요?",
+        ["yourMessage"] = "메시지 입력",
     });
 }

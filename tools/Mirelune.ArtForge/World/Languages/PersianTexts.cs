@@ -40,5 +40,8 @@ static class PersianTexts
         ["send"] = "ارسال",
         ["chooseLanguage"] = "زبان خود را انتخاب کنید",
         ["noSavedDesigns"] = "هنوز طرح ذخیره‌شده‌ای ندارید",
+        ["load"] = "بارگذاری",
+        ["whatToSay"] = "چه می‌خواهید بگویید؟",
+        ["yourMessage"] = "پیام شما",
     });
 }

@@ -40,5 +40,8 @@ static class PolishTexts
         ["send"] = "Wyślij",
         ["chooseLanguage"] = "Wybierz język",
         ["noSavedDesigns"] = "Nie masz jeszcze zapisanych projektów",
+        ["load"] = "Wczytaj",
+        ["whatToSay"] = "Co chcesz powiedzieć?",
+        ["yourMessage"] = "Twoja wiadomość",
     });
 }

@@ -40,5 +40,8 @@ static class RussianTexts
         ["send"] = "Отправить",
         ["chooseLanguage"] = "Выберите язык",
         ["noSavedDesigns"] = "Сохранённых образов пока нет",
+        ["load"] = "Загрузить",
+        ["whatToSay"] = "Что вы хотите сказать?",
+        ["yourMessage"] = "Ваше сообщение",
     });
 }

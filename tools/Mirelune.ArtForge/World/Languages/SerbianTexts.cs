@@ -40,5 +40,8 @@ static class SerbianTexts
         ["send"] = "Пошаљи",
         ["chooseLanguage"] = "Изаберите језик",
         ["noSavedDesigns"] = "Још нема сачуваних дизајна",
+        ["load"] = "Учитај",
+        ["whatToSay"] = "Шта желиш да поручиш?",
+        ["yourMessage"] = "Твоја порука",
     });
 }

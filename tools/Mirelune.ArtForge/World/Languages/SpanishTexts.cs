@@ -40,5 +40,8 @@ static class SpanishTexts
         ["send"] = "Enviar",
         ["chooseLanguage"] = "Elige tu idioma",
         ["noSavedDesigns"] = "Aún no hay diseños guardados",
+        ["load"] = "Cargar",
+        ["whatToSay"] = "¿Qué quieres decir?",
+        ["yourMessage"] = "Tu mensaje",
     });
 }

@@ -40,5 +40,8 @@ static class TurkishTexts
         ["send"] = "Gönder",
         ["chooseLanguage"] = "Dilinizi seçin",
         ["noSavedDesigns"] = "Henüz kayıtlı tasarım yok",
+        ["load"] = "Yükle",
+        ["whatToSay"] = "Ne söylemek istersiniz?",
+        ["yourMessage"] = "Mesajınız",
     });
 }
