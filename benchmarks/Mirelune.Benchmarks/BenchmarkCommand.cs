@@ -3,7 +3,7 @@ using Mirelune.Engine;
 
 namespace Mirelune.Benchmarks;
 
-/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|share|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     public static int Run(string what, TextWriter console)
@@ -22,6 +22,7 @@ public static class BenchmarkCommand
         if (what is "thumbs" or "all") ThumbsBenchmark.Run(output);
         if (what is "couple" or "all") CoupleBenchmark.Run(output);
         if (what is "memory" or "all") MemoryBenchmark.Run(output);
+        if (what is "share" or "all") ShareBenchmark.Run(output);
         return 0;
     }
 
