@@ -26,6 +26,8 @@ public class FinishAndShareWindowTests
         var lines = new List<string> { $"setting picturesFolder {pictures}", "wait 1", "tap BtnPark", "wait 1" };
         foreach (var (category, items) in Moves)
         {
+            // The category bar is wider than the screen: scroll the later categories into view as a player would.
+            if (category == "Cat_Eyebrows") lines.AddRange(new[] { "wheel Cat_Eyes -3", "wait 0.5" });
             lines.Add("tap " + category);
             lines.Add("wait 0.3");
             foreach (var item in items) lines.AddRange(new[] { "tap " + item, "wait 0.2" });
