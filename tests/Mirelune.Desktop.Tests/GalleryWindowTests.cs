@@ -1,7 +1,7 @@
-using System.Text.Json;
 using Mirelune.Samples;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
+using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests;
 
@@ -13,8 +13,6 @@ public class GalleryWindowTests
     static readonly RectF ListArea = new(10, 960 - 300, 520, 130);
     static readonly RectF Backdrop = new(20, 960 - 620, 40, 20);
     static readonly Color32 BackdropColour = new(247, 240, 247, 255);
-
-    static JsonElement State(string file) => JsonDocument.Parse(File.ReadAllText(file)).RootElement;
 
     static int Differences(PixelBuffer a, PixelBuffer b, RectF area)
     {
@@ -29,55 +27,47 @@ public class GalleryWindowTests
         return n;
     }
 
+    static int Backdropped(PixelBuffer shot) => Screenshot.CountNear(shot, Backdrop, BackdropColour, 10);
+    static readonly int BackdropArea = (int)(Backdrop.width * Backdrop.height);
+
     [Fact]
     public void Dragging_typing_tapping_and_the_panel_show_on_screen_and_in_the_state()
     {
         using var tmp = new TempFolder();
-        string F(string n) => tmp.File(n);
-        var script = tmp.Write("gallery.txt", string.Join('\n',
-            "frames 5", "wait 0.5",
-            $"shot {F("start.png")}", $"gallerystate {F("start.json")}",
-            "drag Canvas/List -400 0", "wait 1.5",
-            $"shot {F("dragged.png")}", $"gallerystate {F("dragged.json")}",
-            "tap Canvas/NameField", "type Лана", "key Backspace", "type ja 🌸",
-            "tap Canvas/Buttons/TapButton", "frames 4",
-            $"shot {F("tapped.png")}", $"gallerystate {F("tapped.json")}",
-            "tap Canvas/Buttons/PanelButton", "wait 0.6",
-            $"shot {F("open.png")}", $"gallerystate {F("open.json")}",
-            "tap Canvas/Panel/Sheet/Card/Stack/CloseButton", "wait 0.6",
-            $"shot {F("closed.png")}", $"gallerystate {F("closed.json")}",
-            "quit", ""));
-        var run = GameProcess.Run(new[] { "--scene", GalleryScene.Name, "--size", $"{W}x{H}", "--script", script, "--data", F("data") }, XDisplay.Name, TimeSpan.FromSeconds(90));
-        Assert.True(run.ExitCode == 0, run.ToString());
-
-        // Only the entries near the window have pictures; the drag moved the list and made a few more.
-        var start = State(F("start.json"));
-        var dragged = State(F("dragged.json"));
-        Assert.Equal(0, start.GetProperty("listPosition").GetSingle(), 3);
-        Assert.InRange(start.GetProperty("picturesMade").GetInt32(), 4, 20);
-        Assert.True(dragged.GetProperty("listPosition").GetSingle() > 0.01f, dragged.ToString());
-        Assert.InRange(dragged.GetProperty("picturesMade").GetInt32(), start.GetProperty("picturesMade").GetInt32() + 1, 60);
-        var startShot = Screenshot.Load(F("start.png"));
-        var draggedShot = Screenshot.Load(F("dragged.png"));
-        Assert.True(Screenshot.DistinctColours(startShot) > 200, "the gallery looks blank");
-        Assert.True(Differences(startShot, draggedShot, ListArea) > 2000, "the list did not move on screen");
-
-        // Typed text (Cyrillic, an edit, an emoji kept whole) reached the field; the tap counted and burst.
-        var tapped = State(F("tapped.json"));
-        Assert.Equal("Ланja 🌸", tapped.GetProperty("fieldText").GetString());
-        Assert.Contains("Ланja", tapped.GetProperty("greeting").GetString());
-        Assert.Equal(1, tapped.GetProperty("taps").GetInt32());
-        Assert.True(tapped.GetProperty("particles").GetInt32() > 0);
-        Assert.True(tapped.GetProperty("listOffset").GetSingle() <= dragged.GetProperty("listOffset").GetSingle(), "the list glides on, never back");
-
-        // The panel opens over a dimmed screen and closes again.
-        var open = State(F("open.json"));
-        var closed = State(F("closed.json"));
-        Assert.True(open.GetProperty("panelOpen").GetBoolean() && open.GetProperty("sheetShown").GetBoolean());
-        Assert.False(closed.GetProperty("panelOpen").GetBoolean() || closed.GetProperty("sheetShown").GetBoolean());
-        int area = (int)(Backdrop.width * Backdrop.height);
-        Assert.True(Screenshot.CountNear(Screenshot.Load(F("tapped.png")), Backdrop, BackdropColour, 10) > area * 0.9, "backdrop not where expected");
-        Assert.True(Screenshot.CountNear(Screenshot.Load(F("open.png")), Backdrop, BackdropColour, 10) < area * 0.1, "the open panel does not dim the screen");
-        Assert.True(Screenshot.CountNear(Screenshot.Load(F("closed.png")), Backdrop, BackdropColour, 10) > area * 0.9, "the closed panel still dims the screen");
+        new ScriptJourney(tmp, "gallerystate")
+            .Step("open the gallery", "frames 5\nwait 0.5", (now, _) =>
+            {
+                // Only the entries near the window have pictures.
+                Assert.Equal(0, now.State.GetProperty("listPosition").GetSingle(), 3);
+                Assert.InRange(now.State.GetProperty("picturesMade").GetInt32(), 4, 20);
+                Assert.True(Screenshot.DistinctColours(now.Shot) > 200, "the gallery looks blank");
+            })
+            .Step("drag the list", "drag Canvas/List -400 0\nwait 1.5", (now, before) =>
+            {
+                Assert.True(now.State.GetProperty("listPosition").GetSingle() > 0.01f, now.State.ToString());
+                Assert.InRange(now.State.GetProperty("picturesMade").GetInt32(), before!.State.GetProperty("picturesMade").GetInt32() + 1, 60);
+                Assert.True(Differences(before.Shot, now.Shot, ListArea) > 2000, "the list did not move on screen");
+            })
+            .Step("type a name and tap", "tap Canvas/NameField\ntype Лана\nkey Backspace\ntype ja 🌸\ntap Canvas/Buttons/TapButton\nframes 4", (now, before) =>
+            {
+                // Cyrillic, an edit and an emoji kept whole reached the field; the tap counted and burst.
+                Assert.Equal("Ланja 🌸", now.State.GetProperty("fieldText").GetString());
+                Assert.Contains("Ланja", now.State.GetProperty("greeting").GetString());
+                Assert.Equal(1, now.State.GetProperty("taps").GetInt32());
+                Assert.True(now.State.GetProperty("particles").GetInt32() > 0);
+                Assert.True(now.State.GetProperty("listOffset").GetSingle() <= before!.State.GetProperty("listOffset").GetSingle(), "the list glides on, never back");
+                Assert.True(Backdropped(now.Shot) > BackdropArea * 0.9, "backdrop not where expected");
+            })
+            .Step("open the panel", "tap Canvas/Buttons/PanelButton\nwait 0.6", (now, _) =>
+            {
+                Assert.True(now.State.GetProperty("panelOpen").GetBoolean() && now.State.GetProperty("sheetShown").GetBoolean());
+                Assert.True(Backdropped(now.Shot) < BackdropArea * 0.1, "the open panel does not dim the screen");
+            })
+            .Step("close the panel", "tap Canvas/Panel/Sheet/Card/Stack/CloseButton\nwait 0.6", (now, _) =>
+            {
+                Assert.False(now.State.GetProperty("panelOpen").GetBoolean() || now.State.GetProperty("sheetShown").GetBoolean());
+                Assert.True(Backdropped(now.Shot) > BackdropArea * 0.9, "the closed panel still dims the screen");
+            })
+            .Run(new[] { "--scene", GalleryScene.Name, "--size", $"{W}x{H}" }, XDisplay.Name, TimeSpan.FromSeconds(90));
     }
 }

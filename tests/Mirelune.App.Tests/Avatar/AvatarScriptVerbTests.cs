@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mirelune.Engine;
+using Mirelune.Testing;
 
 namespace Mirelune.App.Tests.Avatar;
 
@@ -20,7 +21,8 @@ public class AvatarScriptVerbTests
         GlobalVariables.thumb_boy = new ThumbBoy { Shirt = { new ThumbItem("Shirt_4", "none", "4") }, Beard = { new ThumbItem("Beard_1", "none") } };
         GlobalVariables.thumb_girl = new ThumbGirl { Hair = { new ThumbItem("Hair_1", "none", "short1") }, Mouth = { new ThumbItem("Mouth_2", "none") } };
         world.Sheets["Outfits/Female/Mouth/Mouth"] = new[] { DressingWorld.NamedSprite("Mouth_2") };
-        var file = Path.Combine(Path.GetTempPath(), "mirelune-dump-" + Guid.NewGuid().ToString("N"), "state.json");
+        using var folder = new TempFolder();
+        var file = folder.File("state.json");
 
         foreach (var line in new[]
         {
@@ -29,7 +31,6 @@ public class AvatarScriptVerbTests
         }) Run(line);
 
         using var doc = JsonDocument.Parse(File.ReadAllText(file));
-        Directory.Delete(Path.GetDirectoryName(file)!, true);
         var root = doc.RootElement;
         Assert.Equal((5, false, false), (root.GetProperty("moves").GetInt32(), root.GetProperty("editGirl").GetBoolean(), root.GetProperty("modePark").GetBoolean()));
 

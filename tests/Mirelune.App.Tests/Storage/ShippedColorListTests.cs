@@ -13,15 +13,18 @@ public class ShippedColorListTests
         Log.ConsoleEnabled = false;
         Log.ClearRecent();
 
-        Parser.ParseColors("XML/Colors");
-        var holder = new GameObject("colours").AddComponent<ColorCollection>();
-        holder.LoadSwatches();
+        try
+        {
+            Parser.ParseColors("XML/Colors");
+            var holder = new GameObject("colours").AddComponent<ColorCollection>();
+            holder.LoadSwatches();
 
-        Assert.True(GlobalVariables.listOfColors!.Count >= 10);
-        Assert.NotEmpty(holder.skinColors);
-        Assert.NotEmpty(holder.eyeColors);
-        Assert.All(GlobalVariables.listOfColors, c => Assert.Equal(1f, c.a));
-        Assert.DoesNotContain(Log.Recent, l => l.level >= LogLevel.Warning);
-        GlobalVariables.ResetForTests();
+            Assert.True(GlobalVariables.listOfColors!.Count >= 10);
+            Assert.NotEmpty(holder.skinColors);
+            Assert.NotEmpty(holder.eyeColors);
+            Assert.All(GlobalVariables.listOfColors, c => Assert.Equal(1f, c.a));
+            Assert.DoesNotContain(Log.Recent, l => l.level >= LogLevel.Warning);
+        }
+        finally { GlobalVariables.ResetForTests(); }
     }
 }

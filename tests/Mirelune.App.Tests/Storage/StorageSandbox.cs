@@ -1,5 +1,6 @@
 using System.Text;
 using Mirelune.Engine;
+using Mirelune.Testing;
 
 namespace Mirelune.App.Tests.Storage;
 
@@ -9,21 +10,18 @@ namespace Mirelune.App.Tests.Storage;
 /// </summary>
 public sealed class StorageSandbox : IDisposable
 {
-    public string DataFolder { get; }
+    readonly TempFolder folder = new();
+    public string DataFolder => folder.Path;
     public Dictionary<string, object> Resources { get; } = new(StringComparer.Ordinal);
 
     readonly Func<string, object?> previousLoader = GameResources.Loader;
 
     public StorageSandbox()
     {
-        DataFolder = Path.Combine(Path.GetTempPath(), "mirelune-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataFolder);
         Mirelune.Engine.DataFolder.Path = DataFolder;
         Settings.Open(DataFolder);
         GameResources.Loader = path => Resources.TryGetValue(path, out var r) ? r : null;
         GlobalVariables.ResetForTests();
-        Log.ConsoleEnabled = false;
-        Log.ClearRecent();
     }
 
     public void AddText(string resourcePath, string text) =>
@@ -44,6 +42,6 @@ public sealed class StorageSandbox : IDisposable
     {
         GameResources.Loader = previousLoader;
         GlobalVariables.ResetForTests();
-        try { Directory.Delete(DataFolder, true); } catch (IOException) { }
+        folder.Dispose();
     }
 }

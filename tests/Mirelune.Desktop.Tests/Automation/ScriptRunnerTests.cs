@@ -45,52 +45,53 @@ public class ScriptRunnerTests
     static void Run(RecordingHost host, string script) => new ScriptRunner(host).Run(ScriptParser.Parse(script));
 
     [Fact]
-    public void Tap_presses_then_releases_at_the_centre_of_what_the_object_draws()
+    public void Tap_hovers_a_frame_holds_two_and_releases_at_the_centre_of_what_the_object_draws()
     {
         var host = SceneWithTarget();
         host.frames.Clear();
         Run(host, "tap Board/Button");
-        var expected = new Vector2(300, 200);
-        Assert.All(host.frames.Where(f => f.present), f => Assert.True(Vector2.Distance(expected, f.pointer) < 0.01f, $"pointer at {f.pointer}"));
-        var downs = host.frames.Select(f => f.down).ToArray();
-        int press = Array.IndexOf(downs, true), release = Array.LastIndexOf(downs, true) + 1;
-        Assert.True(press >= 1, "the pointer should hover for a frame before it presses");
-        Assert.InRange(release - press, 2, 3);
-        Assert.True(release < downs.Length, "released before the command ends");
+        Assert.Equal(new[] { false, true, true, false, false }, host.frames.Select(f => f.down));
+        Assert.All(host.frames, f => Assert.True(f.present && Vector2.Distance(new Vector2(300, 200), f.pointer) < 0.01f, $"pointer at {f.pointer}"));
     }
 
     [Fact]
-    public void Drag_moves_the_held_pointer_over_several_frames_to_its_end()
+    public void Drag_presses_travels_in_even_steps_to_its_end_holds_a_frame_and_releases()
     {
         var host = SceneWithTarget();
         host.frames.Clear();
         Run(host, "drag Board/Button -100 50");
+        Assert.Equal(2 + ScriptRunner.DragFrames + 1 + 2, host.frames.Count);
+        Assert.False(host.frames[0].down);
         var held = host.frames.Where(f => f.down).Select(f => f.pointer).ToList();
-        Assert.True(held.Count >= 8);
-        Assert.Equal(new Vector2(300, 200), held[0]);
-        Assert.True(Vector2.Distance(new Vector2(200, 250), held[^1]) < 0.01f);
-        Assert.True(held.Distinct().Count() > 5, "the drag should travel, not jump");
+        var start = new Vector2(300, 200);
+        var expected = new[] { start }
+            .Concat(Enumerable.Range(1, ScriptRunner.DragFrames).Select(i => start + new Vector2(-100, 50) * (i / (float)ScriptRunner.DragFrames)))
+            .Append(start + new Vector2(-100, 50)).ToList();
+        Assert.Equal(expected.Count, held.Count);
+        for (int i = 0; i < held.Count; i++) Assert.True(Vector2.Distance(expected[i], held[i]) < 0.01f, $"frame {i}: {held[i]}, expected {expected[i]}");
+        Assert.Equal(new[] { false, false }, host.frames.TakeLast(2).Select(f => f.down));
     }
 
     [Fact]
-    public void Wheel_keys_and_text_arrive_in_frames()
+    public void Wheel_keys_and_text_each_arrive_in_their_own_frames()
     {
         var host = SceneWithTarget();
         host.frames.Clear();
         Run(host, "wheel Board/Button -3\nkey Back\ntype Ana");
-        Assert.Contains(host.frames, f => f.scroll == -3 && f.present);
-        Assert.Equal(1, host.frames.Count(f => f.keys == "Escape"));
-        Assert.Equal(1, host.frames.Count(f => f.typed == "Ana"));
+        Assert.Equal(new[] { 0f, -3f, 0f, 0f, 0f, 0f }, host.frames.Select(f => f.scroll));
+        Assert.Equal(new[] { "", "", "", "Escape", "", "" }, host.frames.Select(f => f.keys));
+        Assert.Equal(new[] { "", "", "", "", "", "Ana" }, host.frames.Select(f => f.typed));
+        Assert.Equal(new[] { true, true, true }, host.frames.Take(3).Select(f => f.present));
     }
 
     [Fact]
-    public void Wait_runs_frames_for_that_much_game_time_and_quit_stops_the_script()
+    public void Wait_runs_the_frames_of_that_much_game_time_and_quit_stops_the_script()
     {
         var host = SceneWithTarget();
         host.frames.Clear();
         var runner = new ScriptRunner(host);
         runner.Run(ScriptParser.Parse("wait 0.5\nquit\nframes 100"));
-        Assert.InRange(host.frames.Count, 29, 31);
+        Assert.Equal(30, host.frames.Count);
         Assert.True(runner.Quit);
     }
 

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Mirelune.Desktop.Hosting;
 using Mirelune.Desktop.Tests.Support;
+using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.EndToEnd;
 
@@ -7,13 +9,19 @@ namespace Mirelune.Desktop.Tests.EndToEnd;
 public class HeadlessScriptTests
 {
     [Fact]
-    public void A_script_taps_world_objects_switches_scenes_and_quits_without_a_display()
+    public void A_script_points_at_world_objects_switches_scenes_and_quits_without_a_display()
     {
         using var tmp = new TempFolder();
-        var script = tmp.Write("s.txt", "tap Discs/Blue\ndrag Discs/Red 50 0\nwheel TargetView 2\nkey Back\nscene demo\nwait 0.25\nshot " + tmp.File("s.png") + "\nquit\n");
-        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--script", script, "--data", tmp.File("data") }, display: null);
+        // Each pointer command must find its object on the screen, or the script stops with exit 1
+        // (the failure cases below): getting to the end is the proof that all four did.
+        var script = tmp.Write("s.txt", "tap Discs/Blue\ndrag Discs/Red 50 0\nwheel TargetView 2\nkey Back\nscene gallery\nwait 0.25\n" +
+            "tree " + tmp.File("tree.json") + "\nshot " + tmp.File("s.png") + "\nquit\n");
+        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--size", "540x960", "--script", script, "--data", tmp.File("data") }, display: null);
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.True(File.Exists(tmp.File("s.png")));
+        using (var tree = JsonDocument.Parse(File.ReadAllText(tmp.File("tree.json"))))
+            Assert.Equal("gallery", tree.RootElement.GetProperty("scene").GetString());
+        var shot = Screenshot.Load(tmp.File("s.png"));
+        Assert.Equal((540, 960), (shot.Width, shot.Height));
         Assert.True(File.Exists(Path.Combine(tmp.File("data"), "mirelune.log")), "the log file belongs in the data folder");
     }
 
@@ -22,12 +30,13 @@ public class HeadlessScriptTests
     {
         using var tmp = new TempFolder();
         var data = tmp.File("data");
-        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--data", data, "--script", tmp.Write("s.txt", "setting mute 1\nsetting choosenLanguage el\nquit\n") }, display: null);
+        var run = GameProcess.Run(new[] { "--headless", "--scene", "demo", "--data", data, "--script", tmp.Write("s.txt", "setting mute 1\nsetting choosenLanguage el\nsetting volume 0.5\nquit\n") }, display: null);
         Assert.True(run.ExitCode == 0, run.ToString());
-        var file = File.ReadAllText(Path.Combine(data, "settings.json"));
-        Assert.Contains("mute", file);
-        Assert.Contains("choosenLanguage", file);
-        Assert.Contains("el", file);
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+        var root = file.RootElement;
+        Assert.Equal(1, root.GetProperty("ints").GetProperty("mute").GetInt32());
+        Assert.Equal("el", root.GetProperty("strings").GetProperty("choosenLanguage").GetString());
+        Assert.Equal(0.5f, root.GetProperty("floats").GetProperty("volume").GetSingle());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Mirelune.Desktop.Tests.Support;
+using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.Hosting;
 

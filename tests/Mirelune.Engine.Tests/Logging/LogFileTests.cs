@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Mirelune.Engine.Tests.Storage;
+using Mirelune.Testing;
 
 namespace Mirelune.Engine.Tests.Logging;
 

@@ -1,3 +1,5 @@
+using Mirelune.Testing;
+
 namespace Mirelune.Engine.Tests.Storage;
 
 public class DataFolderTests
