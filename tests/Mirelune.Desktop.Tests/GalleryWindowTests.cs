@@ -1,7 +1,6 @@
 using Mirelune.Samples;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Mirelune.Engine;
-using Mirelune.Testing;
 
 namespace Mirelune.App.Tests.Avatar;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Mirelune.Engine;
-using Mirelune.Testing;
 
 namespace Mirelune.App.Tests.Storage;
 

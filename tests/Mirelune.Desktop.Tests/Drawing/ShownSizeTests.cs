@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.Drawing;
 

@@ -3,7 +3,6 @@ using Mirelune.Desktop.Hosting;
 using Mirelune.Samples;
 using Mirelune.Desktop.Tests.Support;
 using Mirelune.Engine;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.EndToEnd;
 

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json;
 using Mirelune.App;
 using Mirelune.Desktop.Tests.Support;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.EndToEnd;
 

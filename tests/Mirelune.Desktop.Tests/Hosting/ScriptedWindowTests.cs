@@ -1,5 +1,4 @@
 using Mirelune.Desktop.Tests.Support;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.Hosting;
 

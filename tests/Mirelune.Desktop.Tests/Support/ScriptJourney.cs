@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Mirelune.Engine;
 using Xunit.Sdk;
-using Mirelune.Testing;
 
 namespace Mirelune.Desktop.Tests.Support;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Mirelune.Testing;
 
 namespace Mirelune.Engine.Tests.Assets;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Mirelune.Testing;
 
 namespace Mirelune.Engine.Tests.Logging;
 

@@ -1,5 +1,3 @@
-using Mirelune.Testing;
-
 namespace Mirelune.Engine.Tests.Storage;
 
 public class SettingsTests
