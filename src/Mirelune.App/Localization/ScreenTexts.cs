@@ -29,6 +29,10 @@ public static class ScreenTexts
     public static string load = "Load";
     public static string whatToSay = "What would you like to say?";
     public static string yourMessage = "Your message";
+    public static string designNotSaved = "Your design could not be saved.";
+    public static string pictureNotMade = "The picture of your design could not be made.";
+    public static string pictureNotCopied = "The picture could not be copied to your pictures.";
+    public static string shareFailed = "The picture could not be shared.";
     public static string okButton = "OK";
     public static string calculatorTitle = "Love calculator";
 
@@ -55,7 +59,11 @@ public static class ScreenTexts
         new(35, "load", () => load, v => load = v),
         new(36, "whatToSay", () => whatToSay, v => whatToSay = v),
         new(37, "yourMessage", () => yourMessage, v => yourMessage = v),
-        new(38, "okButton", () => okButton, v => okButton = v),
-        new(39, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
+        new(38, "designNotSaved", () => designNotSaved, v => designNotSaved = v),
+        new(39, "pictureNotMade", () => pictureNotMade, v => pictureNotMade = v),
+        new(40, "pictureNotCopied", () => pictureNotCopied, v => pictureNotCopied = v),
+        new(41, "shareFailed", () => shareFailed, v => shareFailed = v),
+        new(42, "okButton", () => okButton, v => okButton = v),
+        new(43, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
     };
 }

@@ -43,5 +43,9 @@ static class AmericanEnglishTexts
         ["load"] = "Load",
         ["whatToSay"] = "What would you like to say?",
         ["yourMessage"] = "Your message",
+        ["designNotSaved"] = "Your design could not be saved.",
+        ["pictureNotMade"] = "The picture of your design could not be made.",
+        ["pictureNotCopied"] = "The picture could not be copied to your pictures.",
+        ["shareFailed"] = "The picture could not be shared.",
     });
 }

@@ -43,5 +43,9 @@ static class ArabicTexts
         ["load"] = "تحميل",
         ["whatToSay"] = "ماذا تريد أن تقول؟",
         ["yourMessage"] = "رسالتك",
+        ["designNotSaved"] = "تعذّر حفظ تصميمك.",
+        ["pictureNotMade"] = "تعذّر إنشاء صورة تصميمك.",
+        ["pictureNotCopied"] = "تعذّر نسخ الصورة إلى صورك.",
+        ["shareFailed"] = "تعذّرت مشاركة الصورة.",
     });
 }

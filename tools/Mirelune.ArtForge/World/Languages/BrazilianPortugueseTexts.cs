@@ -43,5 +43,9 @@ static class BrazilianPortugueseTexts
         ["load"] = "Carregar",
         ["whatToSay"] = "O que você quer dizer?",
         ["yourMessage"] = "Sua mensagem",
+        ["designNotSaved"] = "Não foi possível salvar seu design.",
+        ["pictureNotMade"] = "Não foi possível criar a imagem do seu design.",
+        ["pictureNotCopied"] = "Não foi possível copiar a imagem para suas fotos.",
+        ["shareFailed"] = "Não foi possível compartilhar a imagem.",
     });
 }

@@ -43,5 +43,9 @@ static class ChineseTexts
         ["load"] = "载入",
         ["whatToSay"] = "你想说些什么？",
         ["yourMessage"] = "你的留言",
+        ["designNotSaved"] = "无法保存你的设计。",
+        ["pictureNotMade"] = "无法生成你的设计图片。",
+        ["pictureNotCopied"] = "无法把图片复制到你的相册。",
+        ["shareFailed"] = "无法分享图片。",
     });
 }

@@ -43,5 +43,9 @@ static class DutchTexts
         ["load"] = "Laden",
         ["whatToSay"] = "Wat wil je zeggen?",
         ["yourMessage"] = "Jouw bericht",
+        ["designNotSaved"] = "Je ontwerp kon niet worden opgeslagen.",
+        ["pictureNotMade"] = "De afbeelding van je ontwerp kon niet worden gemaakt.",
+        ["pictureNotCopied"] = "De afbeelding kon niet naar je foto's worden gekopieerd.",
+        ["shareFailed"] = "De afbeelding kon niet worden gedeeld.",
     });
 }

@@ -43,5 +43,9 @@ static class EuropeanPortugueseTexts
         ["load"] = "Carregar",
         ["whatToSay"] = "O que queres dizer?",
         ["yourMessage"] = "A tua mensagem",
+        ["designNotSaved"] = "Não foi possível guardar o teu design.",
+        ["pictureNotMade"] = "Não foi possível criar a imagem do teu design.",
+        ["pictureNotCopied"] = "Não foi possível copiar a imagem para as tuas fotos.",
+        ["shareFailed"] = "Não foi possível partilhar a imagem.",
     });
 }

@@ -43,5 +43,9 @@ static class FrenchTexts
         ["load"] = "Ouvrir",
         ["whatToSay"] = "Que voulez-vous dire ?",
         ["yourMessage"] = "Votre message",
+        ["designNotSaved"] = "Votre création n'a pas pu être enregistrée.",
+        ["pictureNotMade"] = "L'image de votre création n'a pas pu être créée.",
+        ["pictureNotCopied"] = "L'image n'a pas pu être copiée dans vos photos.",
+        ["shareFailed"] = "L'image n'a pas pu être partagée.",
     });
 }

@@ -43,5 +43,9 @@ static class GermanTexts
         ["load"] = "Laden",
         ["whatToSay"] = "Was möchtest du sagen?",
         ["yourMessage"] = "Deine Nachricht",
+        ["designNotSaved"] = "Dein Design konnte nicht gespeichert werden.",
+        ["pictureNotMade"] = "Das Bild deines Designs konnte nicht erstellt werden.",
+        ["pictureNotCopied"] = "Das Bild konnte nicht in deine Bilder kopiert werden.",
+        ["shareFailed"] = "Das Bild konnte nicht geteilt werden.",
     });
 }

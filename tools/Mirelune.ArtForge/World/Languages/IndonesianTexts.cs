@@ -43,5 +43,9 @@ static class IndonesianTexts
         ["load"] = "Muat",
         ["whatToSay"] = "Apa yang ingin kamu sampaikan?",
         ["yourMessage"] = "Pesanmu",
+        ["designNotSaved"] = "Desainmu tidak dapat disimpan.",
+        ["pictureNotMade"] = "Gambar desainmu tidak dapat dibuat.",
+        ["pictureNotCopied"] = "Gambar tidak dapat disalin ke foto-fotomu.",
+        ["shareFailed"] = "Gambar tidak dapat dibagikan.",
     });
 }

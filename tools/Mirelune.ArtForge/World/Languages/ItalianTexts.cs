@@ -43,5 +43,9 @@ static class ItalianTexts
         ["load"] = "Carica",
         ["whatToSay"] = "Cosa vuoi dire?",
         ["yourMessage"] = "Il tuo messaggio",
+        ["designNotSaved"] = "Non è stato possibile salvare il tuo design.",
+        ["pictureNotMade"] = "Non è stato possibile creare l'immagine del tuo design.",
+        ["pictureNotCopied"] = "Non è stato possibile copiare l'immagine nelle tue foto.",
+        ["shareFailed"] = "Non è stato possibile condividere l'immagine.",
     });
 }

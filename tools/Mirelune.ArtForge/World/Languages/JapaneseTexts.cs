@@ -43,5 +43,9 @@ static class JapaneseTexts
         ["load"] = "読み込む",
         ["whatToSay"] = "何を伝えたいですか？",
         ["yourMessage"] = "メッセージ",
+        ["designNotSaved"] = "デザインを保存できませんでした。",
+        ["pictureNotMade"] = "デザインの画像を作成できませんでした。",
+        ["pictureNotCopied"] = "画像を写真にコピーできませんでした。",
+        ["shareFailed"] = "画像を共有できませんでした。",
     });
 }

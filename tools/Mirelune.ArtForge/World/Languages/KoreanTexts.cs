@@ -43,5 +43,9 @@ static class KoreanTexts
         ["load"] = "불러오기",
         ["whatToSay"] = "어떤 말을 전하고 싶나요?",
         ["yourMessage"] = "메시지 입력",
+        ["designNotSaved"] = "디자인을 저장하지 못했어요.",
+        ["pictureNotMade"] = "디자인 사진을 만들지 못했어요.",
+        ["pictureNotCopied"] = "사진을 앨범에 복사하지 못했어요.",
+        ["shareFailed"] = "사진을 공유하지 못했어요.",
     });
 }

@@ -43,5 +43,9 @@ static class PersianTexts
         ["load"] = "بارگذاری",
         ["whatToSay"] = "چه می‌خواهید بگویید؟",
         ["yourMessage"] = "پیام شما",
+        ["designNotSaved"] = "طرح شما ذخیره نشد.",
+        ["pictureNotMade"] = "تصویر طرح شما ساخته نشد.",
+        ["pictureNotCopied"] = "تصویر در عکس‌های شما کپی نشد.",
+        ["shareFailed"] = "تصویر به اشتراک گذاشته نشد.",
     });
 }

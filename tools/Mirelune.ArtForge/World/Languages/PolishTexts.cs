@@ -43,5 +43,9 @@ static class PolishTexts
         ["load"] = "Wczytaj",
         ["whatToSay"] = "Co chcesz powiedzieć?",
         ["yourMessage"] = "Twoja wiadomość",
+        ["designNotSaved"] = "Nie udało się zapisać projektu.",
+        ["pictureNotMade"] = "Nie udało się utworzyć obrazu projektu.",
+        ["pictureNotCopied"] = "Nie udało się skopiować obrazu do twoich zdjęć.",
+        ["shareFailed"] = "Nie udało się udostępnić obrazu.",
     });
 }

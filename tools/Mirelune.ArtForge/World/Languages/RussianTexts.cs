@@ -43,5 +43,9 @@ static class RussianTexts
         ["load"] = "Загрузить",
         ["whatToSay"] = "Что вы хотите сказать?",
         ["yourMessage"] = "Ваше сообщение",
+        ["designNotSaved"] = "Не удалось сохранить образ.",
+        ["pictureNotMade"] = "Не удалось сделать снимок образа.",
+        ["pictureNotCopied"] = "Не удалось скопировать снимок в ваши фото.",
+        ["shareFailed"] = "Не удалось поделиться снимком.",
     });
 }

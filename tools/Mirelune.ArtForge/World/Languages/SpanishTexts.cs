@@ -43,5 +43,9 @@ static class SpanishTexts
         ["load"] = "Cargar",
         ["whatToSay"] = "¿Qué quieres decir?",
         ["yourMessage"] = "Tu mensaje",
+        ["designNotSaved"] = "No se pudo guardar tu diseño.",
+        ["pictureNotMade"] = "No se pudo crear la imagen de tu diseño.",
+        ["pictureNotCopied"] = "No se pudo copiar la imagen a tus fotos.",
+        ["shareFailed"] = "No se pudo compartir la imagen.",
     });
 }

@@ -43,5 +43,9 @@ static class TurkishTexts
         ["load"] = "Yükle",
         ["whatToSay"] = "Ne söylemek istersiniz?",
         ["yourMessage"] = "Mesajınız",
+        ["designNotSaved"] = "Tasarımınız kaydedilemedi.",
+        ["pictureNotMade"] = "Tasarımınızın resmi oluşturulamadı.",
+        ["pictureNotCopied"] = "Resim fotoğraflarınıza kopyalanamadı.",
+        ["shareFailed"] = "Resim paylaşılamadı.",
     });
 }
