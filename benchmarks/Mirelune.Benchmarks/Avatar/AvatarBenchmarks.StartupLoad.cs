@@ -8,7 +8,7 @@ namespace Mirelune.Benchmarks;
 
 public static partial class AvatarBenchmarks
 {
-    const int SavedDesignCount = 1000;
+    internal const int SavedDesignCount = 1000;
 
     /// <summary>Writes 1,000 saved designs into a temporary data folder and times the start-up load over them.</summary>
     static void RunStartupLoad(TextWriter output)
@@ -41,7 +41,8 @@ public static partial class AvatarBenchmarks
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static void WriteSavedDesigns(string folder, int count)
+    /// <summary>A data folder holding <paramref name="count"/> saved designs and their index, as a long-time player's.</summary>
+    internal static void WriteSavedDesigns(string folder, int count)
     {
         Directory.CreateDirectory(folder);
         var index = new StringBuilder("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<items>\n");

@@ -11,7 +11,10 @@ namespace Mirelune.Benchmarks;
 public static class StartupBenchmark
 {
     const int Runs = 7;
-    public const double GoalRatio = 1.5;
+    public const double GoalRatio = 1.5, AimRatio = 1.2;
+    /// <summary>Frames timed after the first, and the longest any of them may take.</summary>
+    const int WatchedFrames = 120;
+    const double LongestFrameGoal = 50;
 
     public static void Run(TextWriter output)
     {
@@ -35,7 +38,8 @@ public static class StartupBenchmark
             }
             double g = FrameStats.Of(gameTimes).Median, b = FrameStats.Of(bareTimes).Median;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"start   to first frame, median of {Runs}: game {g:0} ms, bare raylib {b:0} ms, ratio {g / b:0.00} (goal <= {GoalRatio}: {(g / b <= GoalRatio ? "met" : "NOT met")})"));
+                $"start   to the main menu's first frame, median of {Runs}: game {g:0} ms, bare raylib {b:0} ms, ratio {g / b:0.00} (goal <= {GoalRatio}: {(g / b <= GoalRatio ? "met" : "NOT met")}; aim {AimRatio})"));
+            RunWithSavedDesigns(output, game, display, data);
         }
         catch (Exception e) when (e is InvalidOperationException or TimeoutException)
         {
@@ -47,12 +51,47 @@ public static class StartupBenchmark
         }
     }
 
-    static double TimeToFirstFrame(string[] args, string display)
+    /// <summary>The game over a data folder of 1,000 saved designs: its first frame, and its longest frame while it settles.</summary>
+    static void RunWithSavedDesigns(TextWriter output, string game, string display, string data)
+    {
+        var saves = data + "-saves";
+        try
+        {
+            AvatarBenchmarks.WriteSavedDesigns(saves, AvatarBenchmarks.SavedDesignCount);
+            // The marker of the one-time clearing, so the designs are read and not moved aside.
+            Mirelune.Engine.Settings.Open(saves);
+            Mirelune.Engine.Settings.SetInt(Mirelune.App.Parser.OldSavesClearedKey, 0);
+            Mirelune.Engine.Settings.Save();
+            string[] args = { game, "--frames", (WatchedFrames + 2).ToString(CultureInfo.InvariantCulture), "--data", saves, "--mute" };
+            var first = new List<double>();
+            var longest = new List<double>();
+            for (int i = 0; i < 3; i++)
+            {
+                first.Add(TimeToFirstFrame(args, display, out var lines));
+                var line = lines.FirstOrDefault(l => l.StartsWith(StartFramesMark.Prefix, StringComparison.Ordinal));
+                var words = line?.Split(' ');
+                if (words is { Length: >= 5 } && double.TryParse(words[4], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms)) longest.Add(ms);
+            }
+            double f = FrameStats.Of(first).Median;
+            var worst = longest.Count == 0 ? double.NaN : longest.Max();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"start   with {AvatarBenchmarks.SavedDesignCount} saved designs, 3 runs: first frame median {f:0} ms; longest of the next {WatchedFrames} frames {worst:0.0} ms (goal <= {LongestFrameGoal}: {(worst <= LongestFrameGoal ? "met" : "NOT met")})"));
+        }
+        finally
+        {
+            try { Directory.Delete(saves, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    static double TimeToFirstFrame(string[] args, string display) => TimeToFirstFrame(args, display, out _);
+
+    static double TimeToFirstFrame(string[] args, string display, out List<string> output)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = display;
         psi.Environment[FirstFrameMark.Variable] = "1";
+        psi.Environment[StartFramesMark.Variable] = WatchedFrames.ToString(CultureInfo.InvariantCulture);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(psi) ?? throw new InvalidOperationException("dotnet could not be started");
         var errors = new System.Collections.Concurrent.ConcurrentQueue<string>();
@@ -60,8 +99,10 @@ public static class StartupBenchmark
         p.BeginErrorReadLine();
         double? shownAt = null;
         string? line;
+        output = new List<string>();
         while ((line = p.StandardOutput.ReadLine()) != null)
         {
+            output.Add(line);
             if (shownAt == null && line.Trim() == FirstFrameMark.Line) shownAt = clock.Elapsed.TotalMilliseconds;
         }
         if (!p.WaitForExit(30_000)) { p.Kill(true); throw new TimeoutException($"{Path.GetFileName(args[0])} did not finish"); }

@@ -33,11 +33,13 @@ public static partial class Parser
             if (entry != null) indexed.Add(entry);
         }
 
-        foreach (var design in indexed)
+        // Each design is its own file: they are read side by side, and kept in index order.
+        var read = new AvatarCouple?[indexed.Count];
+        Parallel.For(0, indexed.Count, i => read[i] = ReadDesign(indexed[i].name));
+        for (int i = 0; i < indexed.Count; i++)
         {
-            var couple = ReadDesign(design.name);
-            if (couple == null) continue;
-            designs.Add(design);
+            if (read[i] is not { } couple) continue;
+            designs.Add(indexed[i]);
             couples.Add(couple);
         }
     }

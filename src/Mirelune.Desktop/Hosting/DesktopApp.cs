@@ -40,6 +40,7 @@ public static class DesktopApp
         if (ready.ExitCode != ExitCode.Done) return ready.ExitCode;
         if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")
             window.FirstFrameShown += FirstFrameMark.Print;
+        window.FirstFrameShown += StartFramesMark.WatchIfAsked;
         return GameSession.Run(window, options, ready.Script);
     }
 
