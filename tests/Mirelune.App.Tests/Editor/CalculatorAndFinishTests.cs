@@ -76,6 +76,23 @@ public class CalculatorAndFinishTests
         Assert.Equal(match / 100f, c.Fill);
     }
 
+    [Theory]
+    [InlineData(500, "a")]
+    [InlineData(60, "\U0001F495")]
+    [InlineData(80, "\u0645\u0631\u064A\u0645 ")]
+    public void Long_emoji_and_right_to_left_names_calculate_and_the_design_saves(int repeat, string piece)
+    {
+        using var c = new Calculator(match: 41);
+        var name = string.Concat(Enumerable.Repeat(piece, repeat));
+        c.Names(name, name);
+
+        c.Avatars.CalculateMatch();
+        c.World.Main.Host.RunSeconds(2.5f);
+
+        Assert.Equal("41%", c.Result);
+        Assert.True(c.Avatars.SaveCurrentAvatar());
+    }
+
     [Fact]
     public void The_draw_stays_within_40_and_99()
     {
