@@ -13,7 +13,7 @@ public static class DemoFrameBenchmark
         using var host = BenchmarkWindow.Open(DemoScene.Name, "frame", output, out var options, out var display);
         if (host == null) return;
         for (int i = 0; i < 120; i++) host.Step();
-        var samples = new double[600];
+        var samples = new double[1200];
         for (int i = 0; i < samples.Length; i++)
         {
             long t0 = Stopwatch.GetTimestamp();

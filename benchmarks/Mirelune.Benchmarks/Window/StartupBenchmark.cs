@@ -5,8 +5,9 @@ using Mirelune.Desktop.Hosting;
 namespace Mirelune.Benchmarks;
 
 /// <summary>
-/// Time from starting a process to its first frame on the screen, for the game and for a bare raylib program
-/// opening the same window, measured in turns in the same run.
+/// Time from starting a process to its first frame on the screen, for the game in the scene a user starts in
+/// ("main", or the wardrobe's couple where the game has no "main") and for a bare raylib program opening the
+/// same window, measured pair by pair in the same run: each pair's ratio is taken, then their median.
 /// </summary>
 public static class StartupBenchmark
 {
@@ -23,7 +24,9 @@ public static class StartupBenchmark
         if (bare == null) return;
         var game = typeof(DesktopApp).Assembly.Location;
         var data = Path.Combine(Path.GetTempPath(), "mirelune-bench-" + Environment.ProcessId);
-        string[] gameArgs = { game, "--frames", "1", "--data", data, "--mute" };
+        GameBootstrap.RegisterGame();
+        var scene = Mirelune.Engine.SceneManager.IsRegistered("main") ? "main" : "wardrobe";
+        string[] gameArgs = { game, "--scene", scene, "--frames", "1", "--data", data, "--mute" };
         try
         {
             // One untimed start each, so both find their files in the disk cache.
@@ -31,15 +34,17 @@ public static class StartupBenchmark
             TimeToFirstFrame(new[] { bare }, display);
             var gameTimes = new List<double>();
             var bareTimes = new List<double>();
+            var ratios = new List<double>();
             for (int i = 0; i < Runs; i++)
             {
                 gameTimes.Add(TimeToFirstFrame(gameArgs, display));
                 bareTimes.Add(TimeToFirstFrame(new[] { bare }, display));
+                ratios.Add(gameTimes[^1] / bareTimes[^1]);
             }
-            double g = FrameStats.Of(gameTimes).Median, b = FrameStats.Of(bareTimes).Median;
+            double g = FrameStats.Of(gameTimes).Median, b = FrameStats.Of(bareTimes).Median, r = FrameStats.Of(ratios).Median;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"start   to the main menu's first frame, median of {Runs}: game {g:0} ms, bare raylib {b:0} ms, ratio {g / b:0.00} (goal <= {GoalRatio}: {(g / b <= GoalRatio ? "met" : "NOT met")}; aim {AimRatio})"));
-            RunWithSavedDesigns(output, game, display, data);
+                $"start   to first frame of scene \"{scene}\", {Runs} pairs: game median {g:0} ms, bare raylib median {b:0} ms, " +
+                $"median ratio of the pairs {r:0.00} (range {ratios.Min():0.00}-{ratios.Max():0.00}; goal <= {GoalRatio}: {(r <= GoalRatio ? "met" : "NOT met")})"));
         }
         catch (Exception e) when (e is InvalidOperationException or TimeoutException)
         {
