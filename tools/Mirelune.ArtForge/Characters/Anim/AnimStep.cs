@@ -96,8 +96,9 @@ public sealed class AnimStep : IForgeStep
         var pose = SkeletonSpec.RestArmPose(sk.Body);
         string s = girl ? "L" : "R";
         float m = girl ? 1 : -1;        // right-side bones mirror the left side's angles
-        // the forearm lifts off the table by turning on past pointing inward until it points up toward the partner
-        (float Up, float Low) rest = (pose.Upper, pose.Lower), raised = girl ? (25f, -242f) : (10f, -238f), clink = girl ? (28f, -238f) : (13f, -234f);
+        // the forearm lifts off the table by turning on past pointing inward until it points up toward the partner;
+        // the glasses meet between the two, each hand staying on its own side
+        (float Up, float Low) rest = (pose.Upper, pose.Lower), raised = girl ? (16f, -219f) : (5f, -202f), clink = girl ? (19f, -229f) : (8f, -211f);
         float Glass((float Up, float Low) a) => -(a.Up + a.Low + pose.Hand);
         var keys = new[] { (0f, rest), (1.0f, raised), (1.7f, raised), (2.0f, clink), (2.3f, raised), (3.2f, raised), (FinishLength, rest) };
         var clip = new ClipWriter($"{sk.Body.Side}_FinishRestaurant", FinishLength, false)

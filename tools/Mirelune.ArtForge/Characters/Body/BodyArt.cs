@@ -25,7 +25,7 @@ public static class BodyArt
             foreach (var left in BodyPaths.Sides)
             {
                 string s = left ? "L" : "R";
-                yield return new MeshPiece { Path = root + "Arm_" + s, Skeleton = sk, Region = Region.Arm(s), Draw = c => Arm(c, b, left) };
+                yield return new MeshPiece { Path = root + "Arm_" + s, Skeleton = sk, Region = Region.SkinArm(s), Draw = c => Arm(c, b, left) };
                 yield return new MeshPiece { Path = root + "Leg_" + s, Skeleton = sk, Region = Region.Leg(s), Draw = c => Leg(c, b, left) };
             }
             yield return new MeshPiece

@@ -93,9 +93,10 @@ public static class Cut
     }
 
     /// <summary>Trousers from the waist to the given leg height (0 = ankle, 1 = knee, 1.5 = mid thigh).</summary>
-    public static SKPath Pants(BodyShape b, float waistY, float legEnd, float ease, float flare = 0)
+    /// <remarks><paramref name="hipEase"/> (when given) keeps the seat closer than the legs, so the waistband stays inside a top worn over it.</remarks>
+    public static SKPath Pants(BodyShape b, float waistY, float legEnd, float ease, float flare = 0, float? hipEase = null)
     {
-        var hips = Band(Grow(BodyPaths.Torso(b), ease), b.CrotchY - 0.1f, waistY);
+        var hips = Band(Grow(BodyPaths.Torso(b), hipEase ?? ease), b.CrotchY - 0.1f, waistY);
         var legs = new SKPath();
         foreach (var left in BodyPaths.Sides)
         {
@@ -112,7 +113,7 @@ public static class Cut
             legs = Union(legs, leg);
         }
         // a clear parting between the legs from the crotch down, so wide legs and shorts read as trousers
-        var gap = Polygon(P(0, b.CrotchY - 0.04f), P(0.05f, -5), P(-0.05f, -5));
+        var gap = Polygon(P(0, b.CrotchY - 0.04f), P(0.04f, b.CrotchY - 0.5f), P(0.1f, -5), P(-0.1f, -5), P(-0.04f, b.CrotchY - 0.5f));
         return Minus(Intersect(Union(hips, legs), Rect(-20, -5, 20, waistY)), gap);
     }
 

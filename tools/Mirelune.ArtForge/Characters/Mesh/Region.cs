@@ -10,6 +10,11 @@ namespace Mirelune.ArtForge.Characters.Mesh;
 public sealed class Region
 {
     public IReadOnlyList<string> Keys { get; }
+
+    /// <summary>How far the blend between two bones reaches: smaller keeps each bone's part stiffer, so a bent
+    /// joint folds instead of pinching thin.</summary>
+    public float Blend { get; init; } = 0.03f;
+
     public Region(params string[] keys) { Keys = keys; }
 
     public static Region Rigid(string key) => new(key);
@@ -19,6 +24,9 @@ public sealed class Region
     public static Region Head => new("Head");
     public static Region HeadToChest => new("Head", "Neck", "Chest");
     public static Region Arm(string side) => new($"UpperArm_{side}", $"LowerArm_{side}", $"Hand_{side}");
+
+    /// <summary>A bare arm: stiff forearm and upper arm that meet in a short bend at the elbow.</summary>
+    public static Region SkinArm(string side) => new($"UpperArm_{side}", $"LowerArm_{side}", $"Hand_{side}") { Blend = 0.008f };
     public static Region Leg(string side) => new("Hips", $"Thigh_{side}", $"Shin_{side}", $"Foot_{side}");
     public static Region Legs => new("Hips", "Thigh_L", "Shin_L", "Foot_L", "Thigh_R", "Shin_R", "Foot_R");
     public static Region Feet => new("Shin_L", "Foot_L", "Shin_R", "Foot_R");
@@ -32,7 +40,7 @@ public sealed class Region
         {
             var bone = skeleton.ByKey(Keys[i]);
             float d = DistanceToSegment(p, bone.Head, bone.Tail);
-            float w = 1f / MathF.Pow(d * d + 0.03f, 2f);
+            float w = 1f / MathF.Pow(d * d + Blend, 2f);
             raw.Add((i, w));
         }
         var top = raw.OrderByDescending(r => r.Item2).ThenBy(r => r.Item1).Take(4).ToList();

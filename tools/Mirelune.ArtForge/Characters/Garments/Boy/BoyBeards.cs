@@ -139,10 +139,10 @@ public static class BoyBeards
         c.Save(); c.ClipPath(area, antialias: true);
         using var soft = new SKPaint { IsAntialias = true, Color = Tone.Alpha(Tone.Hex("#D8CCC8"), 0.35f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.04f) };
         c.DrawPath(area, soft);
-        using var dot = new SKPaint { IsAntialias = true, Color = Tone.Alpha(Tone.Hex("#B8A8A2"), 0.6f) };
+        using var dot = new SKPaint { IsAntialias = true, Color = Tone.Alpha(Tone.Hex("#B8A8A2"), 0.45f) };
         var rnd = new Random(7);
         var r = area.Bounds;
-        for (int i = 0; i < 700; i++) c.DrawCircle(r.Left + (float)rnd.NextDouble() * r.Width, r.Top + (float)rnd.NextDouble() * r.Height, 0.012f, dot);
+        for (int i = 0; i < 520; i++) c.DrawCircle(r.Left + (float)rnd.NextDouble() * r.Width, r.Top + (float)rnd.NextDouble() * r.Height, 0.009f, dot);
         c.Restore();
     }
 }

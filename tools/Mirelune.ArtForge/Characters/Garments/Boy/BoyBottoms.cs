@@ -33,7 +33,8 @@ public static class BoyBottoms
         var b = sk.Body;
         foreach (var p in Pants)
         {
-            var shape = Cut.Pants(b, b.WaistY - 0.05f, p.LegEnd, p.Ease);
+            // the seat is never looser than the closest shirt, which covers the waistband
+            var shape = Cut.Pants(b, b.WaistY - 0.05f, p.LegEnd, p.Ease, hipEase: Math.Min(p.Ease, 0.035f));
             yield return new GarmentItem(false, "Pants", p.Name, p.Type, "", new[] { Piece(sk, "Pants", p.Name, "", Region.Legs, c =>
             {
                 CelPainter.Paint(c, shape, p.F, 0.15f);
