@@ -69,4 +69,28 @@ public class FinishAndShareWindowTests
         Assert.True(logoInk > 1000 && logoInk > 10 * edgeInk, $"no logo at the foot of the frame ({logoInk} outline pixels there, {edgeInk} at the top)");
         Assert.Empty(Directory.GetFiles(data, "Mirelune*.png"));     // share pictures are cleaned up at quit
     }
+
+    [Fact]
+    public void A_pictures_folder_that_cannot_be_written_shows_an_alert_and_the_design_is_still_saved()
+    {
+        using var tmp = new TempFolder();
+        File.WriteAllText(tmp.File("blocker"), "a file where the pictures folder would go");
+        var lines = new List<string> { $"setting picturesFolder {Path.Combine(tmp.File("blocker"), "pictures")}", "wait 1", "tap BtnPark", "wait 1" };
+        foreach (var hair in new[] { "Hair_2", "Hair_3", "Hair_4", "Hair_5", "Hair_2", "Hair_3", "Hair_4", "Hair_5", "Hair_2", "Hair_3" })
+            lines.Add("wear Hair " + hair);
+        lines.AddRange(new[] { "tap BtnFinish", "wait 0.5", "tap BtnYes", "wait 5.5", $"tree {tmp.File("end.json")}", "quit" });
+        var script = tmp.Write("play.txt", string.Join('\n', lines) + "\n");
+        var data = tmp.File("data");
+
+        var run = GameProcess.Run(new[] { "--size", "1080x1920", "--window", "540x960", "--script", script, "--data", data }, XDisplay.Name, TimeSpan.FromSeconds(150));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        using var tree = JsonDocument.Parse(File.ReadAllText(tmp.File("end.json")));
+        var texts = tree.RootElement.GetProperty("objects").EnumerateArray()
+            .Where(o => o.GetProperty("path").GetString()!.StartsWith("Canvas/AlertBanner"))
+            .Select(o => o.GetProperty("text").GetString()).ToList();
+        Assert.Contains("The picture could not be copied to your pictures.", texts);
+        Assert.True(File.Exists(Path.Combine(data, "Design_1", "Design.xml")));
+        Assert.True(File.Exists(Path.Combine(data, "Design_1", "thumb.png")));
+    }
 }
