@@ -103,7 +103,7 @@ public sealed class RigDefinitionTests
         // her forearms cross in front of her at the table; locks drawn over them would cover the hands
         int Order(int i) => girl.transform.GetChild(i).gameObject.GetComponent<SpriteMeshSlot>()!.sortingOrder;
         int locks = Math.Max(Order(GirlSlots.LongHairMiddleLeft), Order(GirlSlots.LongHairMiddleRight));
-        Assert.Empty(AvatarCategories.RestModeGirl.Where(i => Order(i) <= locks));
+        Assert.DoesNotContain(AvatarCategories.RestModeGirl, i => Order(i) <= locks);
     }
 
     static bool IsIdentity(System.Numerics.Matrix4x4 m)

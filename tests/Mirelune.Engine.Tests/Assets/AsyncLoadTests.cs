@@ -41,7 +41,7 @@ public class AsyncLoadTests
     }
 
     [Fact]
-    public void A_read_file_is_only_turned_into_an_asset_by_the_frame_step()
+    public async Task A_read_file_is_only_turned_into_an_asset_by_the_frame_step()
     {
         using var res = new ResourceFolder();
         res.WritePng("UI/Logo.png");
@@ -50,7 +50,7 @@ public class AsyncLoadTests
         try
         {
             var request = Resources.LoadAsync("UI/Logo");
-            request.read!.Wait();                   // the worker's read, however long the machine takes
+            await request.read!;                    // the worker's read, however long the machine takes
             Assert.Equal(0.9f, request.progress);
             Assert.False(request.isDone);
             ResourceRequest? seen = null;

@@ -16,8 +16,14 @@ public static class ForgeRunner
             else if (args[i] == "--only" && i + 1 < args.Length) only = new HashSet<string>(args[++i].Split(','), StringComparer.OrdinalIgnoreCase);
             else { Console.Error.WriteLine($"Unknown argument '{args[i]}'. Use --out DIR and --only STEP[,STEP]."); return 2; }
         }
-        var ctx = new ForgeContext(root);
         var steps = Steps().Where(s => only == null || only.Contains(s.Name)).ToList();
+        var missing = steps.SelectMany(s => s.Needs.Where(n => !n.Present).Select(n => n.Advice(s.Name))).Distinct().ToList();
+        if (missing.Count > 0)
+        {
+            foreach (var line in missing) Console.Error.WriteLine(line);
+            return 2;
+        }
+        var ctx = new ForgeContext(root);
         Console.WriteLine($"ArtForge: {steps.Count} steps into {ctx.ResourcesRoot}");
         var total = Stopwatch.StartNew();
         foreach (var step in steps)

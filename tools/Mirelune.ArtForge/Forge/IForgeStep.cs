@@ -9,5 +9,8 @@ public interface IForgeStep
     /// <summary>Steps run by ascending order; later steps may read what earlier ones wrote.</summary>
     int Order { get; }
 
+    /// <summary>System files the step draws with; they are checked before anything is drawn.</summary>
+    IReadOnlyList<Prerequisite> Needs => Array.Empty<Prerequisite>();
+
     void Run(ForgeContext ctx);
 }

@@ -65,7 +65,7 @@ public sealed class FaceComposer
         float w = s.Item1.Width / ppu, h = s.Item1.Height / ppu;
         c.Save();
         var m = new SKMatrix(world.M11, world.M21, world.M31, world.M12, world.M22, world.M32, 0, 0, 1);
-        c.Concat(ref m);
+        c.Concat(in m);
         if (flip) c.Scale(-1, 1);
         // sprite space: pivot at origin, y up; the image is drawn flipped vertically to undo the y-up canvas
         c.Translate(-s.Item2.X * w, -s.Item2.Y * h);

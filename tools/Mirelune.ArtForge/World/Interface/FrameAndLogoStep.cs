@@ -19,6 +19,7 @@ public sealed class FrameAndLogoStep : IForgeStep
     public const int FrameSize = 256, FrameBorder = 96;
     public string Name => "ui-frame-logo";
     public int Order => 35;
+    public IReadOnlyList<Prerequisite> Needs => new[] { LogoArt.Font };
 
     public void Run(ForgeContext ctx)
     {

@@ -12,7 +12,8 @@ public static class LogoArt
 {
     public const int Width = 1180, Height = 380;
     public const int StackedWidth = 820, StackedHeight = 540;
-    const string FontFile = "/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf";
+    /// <summary>The letters' font, from the system (the runner checks it is there before any step draws).</summary>
+    public static readonly Forge.Prerequisite Font = new("/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf", "the Quicksand Bold font", "fonts-quicksand");
 
     public static void Draw(SKCanvas c) => Compose(c, new SKPoint(160, 190), 1f, textX: 300, baseline: 270, fontSize: 200, centred: false);
 
@@ -21,7 +22,7 @@ public static class LogoArt
     /// <summary>Draws mark and word; <paramref name="textX"/> is the word's left edge, or its centre when <paramref name="centred"/>.</summary>
     static void Compose(SKCanvas c, SKPoint markAt, float markScale, float textX, float baseline, float fontSize, bool centred)
     {
-        using var typeface = SKTypeface.FromFile(FontFile) ?? throw new FileNotFoundException("Logo font missing (fonts-quicksand).", FontFile);
+        using var typeface = SKTypeface.FromFile(Font.File) ?? throw new FileNotFoundException(Font.Advice("logo"), Font.File);
         using var font = new SKFont(typeface, fontSize);
         using var text = font.GetTextPath("Mirelune", new SKPoint(0, 0));
         var b = text.Bounds;
@@ -43,7 +44,7 @@ public static class LogoArt
             c.Restore();
         }
         c.Save();
-        c.Concat(ref toMark);
+        c.Concat(in toMark);
         MarkFill(c);
         c.Restore();
         using (var s1 = Shapes.Sparkle(tb.Right - 10, tb.Top - 6, 26 * rim)) Toon.Flat(c, s1, Hue.Hex("FFE7A0"), 3, Theme.Plum);
