@@ -104,5 +104,15 @@ public sealed partial class AvatarManager
         return field?.transform.Find("Text")?.gameObject.GetComponent<Text>()?.text ?? "";
     }
 
+    /// <summary>The name in field <paramref name="i"/>, or "" while it is the default name.</summary>
+    internal string TypedName(int i)
+    {
+        var name = ShownName(i).Trim();
+        return name == (i == 0 ? LanguageManager.herName : LanguageManager.hisName) ? "" : name;
+    }
+
+    /// <summary>What the result label shows now.</summary>
+    internal string MatchText() => ResultLabel()?.text ?? "";
+
     Text? ResultLabel() => percentText?.GetComponent<Text>() ?? percentText?.GetComponentInChildren<Text>();
 }

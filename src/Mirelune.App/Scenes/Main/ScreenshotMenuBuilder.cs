@@ -6,7 +6,8 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The finished picture "ScreenshotMenu": its back button to the main menu, the framed share picture
-/// "SharePicture" (kept square, as large as the card allows) and the share targets along the card's foot:
+/// "SharePicture" (kept square, as large as the card allows), the couple's names and match under it
+/// ("Caption") and the share targets along the card's foot:
 /// "BtnShare" (the system's share flow, "ShareToAll") and "BtnShareMessage" (a message first, "ShareToMessage").
 /// </summary>
 public static class ScreenshotMenuBuilder
@@ -24,7 +25,7 @@ public static class ScreenshotMenuBuilder
 
         var area = UiFactory.Rect("PictureArea", sheet.Card);
         area.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        area.offsetMin = new Vector2(50, 330);
+        area.offsetMin = new Vector2(50, 420);
         area.offsetMax = new Vector2(-50, -50);
         var picture = UiFactory.Image("SharePicture", area, Color.white);
         picture.preserveAspect = true;
@@ -34,6 +35,11 @@ public static class ScreenshotMenuBuilder
         keeper.aspectMode = AspectRatioFitter.AspectMode.FitInParent;
         keeper.aspectRatio = 1;
         picture.color = new Color(1, 1, 1, 0);   // shown once there is a picture
+
+        var caption = UiFactory.Label("Caption", sheet.Card, "", 60, MainArt.Plum);
+        caption.fontStyle = FontStyle.Bold;
+        caption.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 290), new Vector2(-100, 110));
+        caption.gameObject.AddComponent<CoupleCaption>().label = caption;
 
         var row = UiFactory.Rect("Targets", sheet.Card);
         row.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(-80, 180));
