@@ -39,15 +39,8 @@ public static class LifecycleBenchmark
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"life    {count,6:N0} components: build+enable {build,7:0.0} ms, half off {half,6:0.0} ms, on again {back,6:0.0} ms, destroy all {destroy,6:0.0} ms  (per 1,000: x{growth:0.00} the smallest's{goal})"));
         }
-        output.WriteLine($"life    median of {Rounds} rounds; headless host (no renderer), one thread, {Environment.ProcessorCount} cores, load {LoadAverage()}");
+        output.WriteLine($"life    each figure the median of {Rounds} rounds on the headless host, one thread");
         World.Reset();
-    }
-
-    /// <summary>The machine's one-minute load average, or "unknown" where the system does not say.</summary>
-    static string LoadAverage()
-    {
-        try { return File.ReadAllText("/proc/loadavg").Split(' ')[0]; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return "unknown"; }
     }
 
     static double Median((double build, double half, double back, double destroy)[] rounds, Func<(double build, double half, double back, double destroy), double> pick) =>
