@@ -62,7 +62,8 @@ public sealed class ThumbStep : IForgeStep
             c.Clear(SKColors.Transparent);
             c.Translate(-stage.Left * ppu, stage.Bottom * ppu);
             c.Scale(ppu, -ppu);
-            composer.Draw(c, outfit, family, body: onHead, face: onHead, headOnly: true);
+            // a bag is shown as it hangs from the standing hand, whatever pose family lists it
+            composer.Draw(c, outfit, item.Category == "Bags" ? "park" : family, body: onHead, face: onHead, headOnly: true);
         }
         SKRect crop;
         if (face)
