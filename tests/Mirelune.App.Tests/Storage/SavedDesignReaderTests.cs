@@ -67,40 +67,30 @@ public class SavedDesignReaderTests
     }
 
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("device")]
-    [InlineData("folder")]
-    [InlineData("deep")]
-    [InlineData("huge")]
-    public async Task A_hostile_design_file_costs_only_its_own_design(string kind)
+    [InlineData("Design_1/Design.xml", "pipe", "Design_2")]
+    [InlineData("Design_1/Design.xml", "device", "Design_2")]
+    [InlineData("Design_1/Design.xml", "folder", "Design_2")]
+    [InlineData("Design_1/Design.xml", "deep", "Design_2")]
+    [InlineData("Design_1/Design.xml", "huge", "Design_2")]
+    [InlineData("SavedItems.xml", "pipe", "")]
+    [InlineData("SavedItems.xml", "device", "")]
+    [InlineData("SavedItems.xml", "deep", "")]
+    [InlineData("SavedItems.xml", "huge", "")]
+    public async Task A_hostile_file_is_logged_and_costs_only_the_designs_it_holds(string file, string kind, string loaded)
     {
         using var box = new StorageSandbox();
-        Settings.SetInt(Parser.OldSavesClearedKey, 0);   // not the first start: the saves are kept
+        Settings.SetInt(Parser.OldSavesClearedKey, 0);   // not the first start: the saves are read
         box.WriteFile("SavedItems.xml", "<items>" + Item("1", "Design_1") + Item("2", "Design_2") + "</items>");
-        await PlantAsync(Path.Combine(box.DataFolder, "Design_1", "Design.xml"), kind);
+        box.WriteFile("Design_1/Design.xml", Design(""));
         box.WriteFile("Design_2/Design.xml", Design(""));
+        var path = Path.Combine(box.DataFolder, file);
+        File.Delete(path);
+        await PlantAsync(path, kind);
 
         await Task.Run(Parser.ParseXMLS).WaitAsync(TimeSpan.FromSeconds(20));   // a hang fails here
 
-        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
-        Assert.True(box.Logged("Design_1"));
-    }
-
-    [Theory]
-    [InlineData("pipe")]
-    [InlineData("device")]
-    [InlineData("deep")]
-    [InlineData("huge")]
-    public async Task A_hostile_index_is_logged_and_the_game_starts_without_saved_designs(string kind)
-    {
-        using var box = new StorageSandbox();
-        Settings.SetInt(Parser.OldSavesClearedKey, 0);   // not the first start: the index is read
-        await PlantAsync(Path.Combine(box.DataFolder, "SavedItems.xml"), kind);
-
-        await Task.Run(Parser.ParseXMLS).WaitAsync(TimeSpan.FromSeconds(20));
-
-        Assert.Empty(GlobalVariables.listOfSavedDesigns!);
-        Assert.True(box.Logged("SavedItems.xml"));
+        Assert.Equal(loaded.Split(',', StringSplitOptions.RemoveEmptyEntries), GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
+        Assert.True(box.Logged(file.Split('/')[0]));
     }
 
     [Fact]
