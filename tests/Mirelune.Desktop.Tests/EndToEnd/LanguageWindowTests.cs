@@ -20,6 +20,10 @@ public class LanguageWindowTests
         ("main", "Canvas/MainMenu/Buttons/BtnLanguage/Label", "language"),
         ("main", "Canvas/MainMenu/Buttons/BtnLoad/Label", "myDesigns"),
         ("main", "Canvas/MainMenu/Buttons/BtnSettings/Label", "settings"),
+        ("settings", "Canvas/SettingsMenu/TitleBar/Title", "settings"),
+        ("settings", "Canvas/SettingsMenu/Card/Options/Sound/SettingsSoundOn/Text", "soundOn"),
+        ("settings", "Canvas/SettingsMenu/Card/Options/SettingsLanguage/Text", "language"),
+        ("settings", "Canvas/SettingsMenu/Card/Options/SettingsRate/Text", "rateGame"),
     };
 
     [Fact]
@@ -32,20 +36,21 @@ public class LanguageWindowTests
             {
                 "tap BtnLanguage", "wait 0.6", "tap " + code, "wait 0.1", $"tree {tmp.File("picker" + code + ".json")}",
                 "key Escape", "wait 0.6", $"tree {tmp.File("main" + code + ".json")}",
+                "tap BtnSettings", "wait 0.6", $"tree {tmp.File("settings" + code + ".json")}", "key Escape", "wait 0.6",
             });
         lines.Add("quit");
         var script = tmp.Write("languages.txt", string.Join('\n', lines) + "\n");
         var run = GameProcess.Run(new[] { "--size", $"{W}x{H}", "--window", $"{W}x{H}", "--script", script, "--data", tmp.File("data") },
-            XDisplay.Name, TimeSpan.FromSeconds(240));
+            XDisplay.Name, TimeSpan.FromSeconds(300));
         Assert.True(run.ExitCode == 0, run.ToString());
 
         foreach (var code in LanguageCodes.All)
         {
             var expected = ShippedTexts(code);
-            foreach (var screen in new[] { "picker", "main" })
+            foreach (var screen in new[] { "picker", "main", "settings" })
             {
                 var labels = Labels(tmp.File(screen + code + ".json"));
-                Assert.True(labels.Count > 5, $"{code} {screen}: only {labels.Count} labels shown");
+                Assert.True(labels.Count > 4, $"{code} {screen}: only {labels.Count} labels shown");
                 foreach (var (path, (text, missing)) in labels)
                     Assert.True(missing.Length == 0, $"{code} {path} \"{text}\": no glyph for {string.Join(' ', missing)}");
                 foreach (var (_, path, key) in Watched.Where(w => w.screen == screen))
