@@ -63,12 +63,12 @@ internal static class SettingsFormat
             if (root.ValueKind != JsonValueKind.Object) { problem = "the top level is not an object"; return null; }
             foreach (var section in root.EnumerateObject())
             {
-                if (!Sections.Contains(section.Name)) { dropped.Add($"unknown section {JsonWriting.Quote(section.Name)}"); continue; }
+                if (!Sections.Contains(section.Name)) { dropped.Add($"unknown section {JsonFiles.Quote(section.Name)}"); continue; }
                 if (section.Value.ValueKind != JsonValueKind.Object) { dropped.Add($"section \"{section.Name}\" is not an object"); continue; }
                 foreach (var entry in section.Value.EnumerateObject())
                 {
                     var value = ReadValue(section.Name, entry.Value);
-                    if (value == null) dropped.Add($"\"{section.Name}\".{JsonWriting.Quote(entry.Name)} is not a valid value");
+                    if (value == null) dropped.Add($"\"{section.Name}\".{JsonFiles.Quote(entry.Name)} is not a valid value");
                     else values[entry.Name] = value;
                 }
             }

@@ -27,14 +27,14 @@ public sealed class AnimationClipFile
 
     public string ToJson()
     {
-        static string N(float f) => JsonWriting.Number(f);
+        static string N(float f) => JsonFiles.Number(f);
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        sb.Append(inv, $"{{\n  \"name\": {JsonWriting.Quote(Name ?? "")}, \"length\": {N(Length ?? 0)}, \"loop\": {(Loop ? "true" : "false")},\n  \"curves\": [\n");
+        sb.Append(inv, $"{{\n  \"name\": {JsonFiles.Quote(Name ?? "")}, \"length\": {N(Length ?? 0)}, \"loop\": {(Loop ? "true" : "false")},\n  \"curves\": [\n");
         for (int i = 0; i < Curves.Count; i++)
         {
             var c = Curves[i];
-            sb.Append(inv, $"    {{\"path\": {JsonWriting.Quote(c.Path)}, \"property\": {JsonWriting.Quote(c.Property)}, \"interp\": {JsonWriting.Quote(InterpolationName(c.Interpolation))}, \"keys\": [");
+            sb.Append(inv, $"    {{\"path\": {JsonFiles.Quote(c.Path)}, \"property\": {JsonFiles.Quote(c.Property)}, \"interp\": {JsonFiles.Quote(InterpolationName(c.Interpolation))}, \"keys\": [");
             sb.AppendJoin(", ", c.Keys.Select(k => c.ExplicitTangents
                 ? $"[{N(k.time)}, {N(k.value)}, {N(k.inTangent)}, {N(k.outTangent)}]"
                 : $"[{N(k.time)}, {N(k.value)}]"));
@@ -42,8 +42,8 @@ public sealed class AnimationClipFile
         }
         sb.Append("  ],\n  \"events\": [");
         sb.AppendJoin(", ", Events.Select(e => e.parameter == null
-            ? $"{{\"time\": {N(e.time)}, \"name\": {JsonWriting.Quote(e.name)}}}"
-            : $"{{\"time\": {N(e.time)}, \"name\": {JsonWriting.Quote(e.name)}, \"parameter\": {JsonWriting.Quote(e.parameter)}}}"));
+            ? $"{{\"time\": {N(e.time)}, \"name\": {JsonFiles.Quote(e.name)}}}"
+            : $"{{\"time\": {N(e.time)}, \"name\": {JsonFiles.Quote(e.name)}, \"parameter\": {JsonFiles.Quote(e.parameter)}}}"));
         sb.Append("]\n}\n");
         return sb.ToString();
     }
@@ -59,7 +59,7 @@ public sealed class AnimationClipFile
     {
         try
         {
-            using var doc = JsonDocument.Parse(json, JsonWriting.Lenient);
+            using var doc = JsonDocument.Parse(json, JsonFiles.Lenient);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new FormatException("a clip must be a JSON object");
             var curves = new List<ClipCurveKeys>();

@@ -38,13 +38,13 @@ public sealed class SkinnedMeshFile
 
     public string ToJson()
     {
-        static string N(float f) => JsonWriting.Number(f);
+        static string N(float f) => JsonFiles.Number(f);
         var sb = new StringBuilder();
-        sb.Append("{\n  \"texture\": ").Append(JsonWriting.Quote(Texture)).Append(",\n");
+        sb.Append("{\n  \"texture\": ").Append(JsonFiles.Quote(Texture)).Append(",\n");
         sb.Append("  \"vertices\": [").AppendJoin(", ", Vertices.Select(v => N(v.X) + ", " + N(v.Y))).Append("],\n");
         sb.Append("  \"uvs\": [").AppendJoin(", ", Uvs.Select(v => N(v.X) + ", " + N(v.Y))).Append("],\n");
         sb.Append("  \"triangles\": [").AppendJoin(", ", Triangles).Append("],\n");
-        sb.Append("  \"bones\": [").AppendJoin(", ", Bones.Select(JsonWriting.Quote)).Append("],\n");
+        sb.Append("  \"bones\": [").AppendJoin(", ", Bones.Select(JsonFiles.Quote)).Append("],\n");
         sb.Append("  \"weights\": [").AppendJoin(", ", BoneIndices.Select((bone, i) => bone + ", " + N(BoneWeights[i]))).Append("]\n}\n");
         return sb.ToString();
     }
@@ -54,7 +54,7 @@ public sealed class SkinnedMeshFile
     {
         try
         {
-            using var doc = JsonDocument.Parse(json, JsonWriting.Lenient);
+            using var doc = JsonDocument.Parse(json, JsonFiles.Lenient);
             return Read(doc.RootElement);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
@@ -121,19 +121,8 @@ public sealed class SkinnedMeshFile
         return result;
     }
 
-    static float[]? Numbers(JsonElement r, string key)
-    {
-        if (!r.TryGetProperty(key, out var a) || a.ValueKind != JsonValueKind.Array) return null;
-        var result = new float[a.GetArrayLength()];
-        int i = 0;
-        foreach (var e in a.EnumerateArray())
-        {
-            if (e.ValueKind != JsonValueKind.Number) return null;
-            result[i] = e.GetSingle();
-            if (!float.IsFinite(result[i++])) return null;
-        }
-        return result;
-    }
+    static float[]? Numbers(JsonElement r, string key) =>
+        r.TryGetProperty(key, out var a) ? JsonFiles.FiniteNumbers(a) : null;
 
     static string[]? Strings(JsonElement r, string key)
     {

@@ -28,13 +28,13 @@ public sealed class SpriteSheetFile
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        sb.Append(inv, $"{{\"pixelsPerUnit\":{JsonWriting.Number(PixelsPerUnit)},\"sprites\":[\n");
+        sb.Append(inv, $"{{\"pixelsPerUnit\":{JsonFiles.Number(PixelsPerUnit)},\"sprites\":[\n");
         for (int i = 0; i < Sprites.Count; i++)
         {
             var s = Sprites[i];
-            sb.Append(inv, $"  {{\"name\":{JsonWriting.Quote(s.Name)},\"x\":{s.X},\"y\":{s.Y},\"w\":{s.W},\"h\":{s.H},");
+            sb.Append(inv, $"  {{\"name\":{JsonFiles.Quote(s.Name)},\"x\":{s.X},\"y\":{s.Y},\"w\":{s.W},\"h\":{s.H},");
             sb.Append(inv, $"\"pivot\":[{s.PivotX.ToString("0.###", inv)},{s.PivotY.ToString("0.###", inv)}],");
-            sb.Append(inv, $"\"border\":[{JsonWriting.Number(s.Left)},{JsonWriting.Number(s.Bottom)},{JsonWriting.Number(s.Right)},{JsonWriting.Number(s.Top)}]}}");
+            sb.Append(inv, $"\"border\":[{JsonFiles.Number(s.Left)},{JsonFiles.Number(s.Bottom)},{JsonFiles.Number(s.Right)},{JsonFiles.Number(s.Top)}]}}");
             sb.Append(i + 1 < Sprites.Count ? ",\n" : "\n");
         }
         sb.Append("]}\n");
@@ -46,7 +46,7 @@ public sealed class SpriteSheetFile
     {
         try
         {
-            using var doc = JsonDocument.Parse(json, JsonWriting.Lenient);
+            using var doc = JsonDocument.Parse(json, JsonFiles.Lenient);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
             float ppu = 100f;
@@ -83,15 +83,13 @@ public sealed class SpriteSheetFile
         var name = n.GetString()!;
         if (!TryInt(e, "x", out int x) || !TryInt(e, "y", out int y) || !TryInt(e, "w", out int w) || !TryInt(e, "h", out int h))
             return $"'{name}' needs whole numbers x, y, w, h";
-        var pivot = new[] { 0.5f, 0.5f };
-        if (e.TryGetProperty("pivot", out var p) && (pivot = Floats(p, 2)!) == null) return $"'{name}' has a pivot that is not two numbers";
-        var border = new[] { 0f, 0f, 0f, 0f };
-        if (e.TryGetProperty("border", out var b))
-        {
-            border = Floats(b, 4)!;
-            if (border == null || border.Any(f => f < 0) || border[0] + border[2] > w || border[1] + border[3] > h)
-                return $"'{name}' has a border that is not four insets within the sprite";
-        }
+        float[]? pivot = { 0.5f, 0.5f };
+        if (e.TryGetProperty("pivot", out var p)) pivot = Floats(p, 2);
+        if (pivot == null) return $"'{name}' has a pivot that is not two numbers";
+        float[]? border = { 0f, 0f, 0f, 0f };
+        if (e.TryGetProperty("border", out var b)) border = Floats(b, 4);
+        if (border == null || border.Any(f => f < 0) || border[0] + border[2] > w || border[1] + border[3] > h)
+            return $"'{name}' has a border that is not four insets within the sprite";
         cut = new SpriteCut(name, x, y, w, h, pivot[0], pivot[1], border[0], border[1], border[2], border[3]);
         return null;
     }
@@ -102,17 +100,6 @@ public sealed class SpriteSheetFile
         return e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out value);
     }
 
-    static float[]? Floats(JsonElement e, int count)
-    {
-        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != count) return null;
-        var result = new float[count];
-        int i = 0;
-        foreach (var item in e.EnumerateArray())
-        {
-            if (item.ValueKind != JsonValueKind.Number) return null;
-            result[i] = item.GetSingle();
-            if (!float.IsFinite(result[i++])) return null;
-        }
-        return result;
-    }
+    static float[]? Floats(JsonElement e, int count) =>
+        JsonFiles.FiniteNumbers(e) is { } numbers && numbers.Length == count ? numbers : null;
 }
