@@ -43,6 +43,37 @@ public class LocalisedScreenTests
     }
 
     [Fact]
+    public void A_label_whose_text_other_code_writes_keeps_it_and_follows_font_alignment_and_line_order()
+    {
+        using var world = new LanguageWorld();
+        world.AddFile("_usa", " us");
+        world.AddFile("_ar", " ar");
+        Text message = null!, title = null!;
+        world.Start(canvas =>
+        {
+            var panel = UiFactory.Rect("MsgPanel", canvas);
+            message = LanguageWorld.Label("Text", panel, TextAnchor.UpperLeft);
+            message.text = "set by the panel";
+            LocalizedTexts.FollowFont(message);
+            title = LanguageWorld.Label("Title", panel);
+            LocalizedTexts.Bind(title, () => ScreenTexts.share);
+        });
+
+        world.Manager.SetChangeLanguageSceneMenu("_ar");
+
+        Assert.Equal("set by the panel", message.text);
+        Assert.Same(world.Manager.fallBackFont, message.font);
+        Assert.Equal(TextAnchor.UpperRight, message.alignment);
+        Assert.True(message.rightToLeft);
+        Assert.Equal(ArabicShaper.Shape("share ar"), title.text);
+        Assert.Single(message.transform.parent!.gameObject.GetComponents<LocalizedTexts>());
+        Assert.True(title.resizeTextForBestFit);
+
+        world.Manager.SetChangeLanguageSceneMenu("_usa");
+        Assert.Equal((TextAnchor.UpperLeft, false), (message.alignment, message.rightToLeft));
+    }
+
+    [Fact]
     public void Disabling_and_enabling_a_screen_again_does_not_register_it_twice()
     {
         using var world = new LanguageWorld();
