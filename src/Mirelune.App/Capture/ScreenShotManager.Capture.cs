@@ -69,6 +69,7 @@ public sealed partial class ScreenShotManager
         }
         worker = null;
         lastBlock = null;
+        heldMoment = null;
     }
 
     static string? Step(CaptureRequest request, Func<CaptureRequest, string?> work)
@@ -113,6 +114,11 @@ public sealed partial class ScreenShotManager
         int width = (int)r.aspectX, height = (int)r.aspectY;
         if (width <= 0 || height <= 0) return $"a block of {width} x {height} pixels cannot be read";
         if (avatar == null) return "there is no render target to read";
+        if (heldMoment is { } held && Time.timeAsDouble - held.time <= HeldMomentSeconds && held.pixels.Width == width && held.pixels.Height == height)
+        {
+            texture = held.pixels.Clone();
+            return null;
+        }
         // Requests made in one frame (the end screen's picture and the save's) show one moment, even though
         // the later one is taken some frames on: the block read for the first is reused.
         if (lastBlock is { } last && last.frame == r.askedInFrame && last.pixels.Width == width && last.pixels.Height == height)
@@ -120,15 +126,22 @@ public sealed partial class ScreenShotManager
             texture = last.pixels.Clone();
             return null;
         }
-        var drawn = Graphics.ReadPixels(avatar);
+        var block = ReadBlock(avatar, width, height);
+        lastBlock = (r.askedInFrame, block.Clone());
+        texture = block;
+        return null;
+    }
+
+    /// <summary>The block at the bottom-left of the target as last drawn, with the scenery around the couple.</summary>
+    PixelBuffer ReadBlock(RenderTarget target, int width, int height)
+    {
+        var drawn = Graphics.ReadPixels(target);
         var block = new PixelBuffer(width, height);
         int w = Math.Min(width, drawn.Width), h = Math.Min(height, drawn.Height);
         for (int y = 0; y < h; y++)
             Buffer.BlockCopy(drawn.Data, y * drawn.Width * 4, block.Data, y * width * 4, w * 4);
         scenery?.Compose(block);
-        lastBlock = (r.askedInFrame, block.Clone());
-        texture = block;
-        return null;
+        return block;
     }
 
     [NotCloned] (int frame, PixelBuffer pixels)? lastBlock;

@@ -9,6 +9,12 @@ public sealed partial class AvatarManager
     public const string ParkTrigger = "Park", RestaurantTrigger = "Restaurant";
     public const float ShareLockSeconds = 4f;
 
+    /// <summary>
+    /// When the finish clips are at their height (the couple close, every heart up): the moment the share
+    /// pictures show. The clips end back at rest, where the pictures are asked for.
+    /// </summary>
+    public const float PictureMomentSeconds = 2.1f;
+
     /// <summary>Plays with the finish animation.</summary>
     public AudioSource? finishSound;
 
@@ -35,6 +41,17 @@ public sealed partial class AvatarManager
         if (share) share!.interactable = false;
         if (shareLock != null) StopCoroutine(shareLock);
         shareLock = StartCoroutine(UnlockShare());
+        if (pictureMoment != null) StopCoroutine(pictureMoment);
+        pictureMoment = StartCoroutine(HoldPictureMoment());
+    }
+
+    [NotCloned] Coroutine? pictureMoment;
+
+    IEnumerator HoldPictureMoment()
+    {
+        yield return new WaitForSeconds(PictureMomentSeconds);
+        if (finishing) SC.screenShotManager?.HoldMoment();
+        pictureMoment = null;
     }
 
     IEnumerator UnlockShare()

@@ -132,6 +132,25 @@ public class CapturePipelineTests
     }
 
     [Fact]
+    public void A_held_moment_is_what_the_next_pictures_show_and_it_is_used_up_by_them()
+    {
+        using var stage = new CaptureStage();
+        stage.Manager.HoldMoment();
+        stage.Host.Step();
+        stage.Device.Mirrored = true;
+
+        var first = stage.Manager.CreateImagesForShare();
+        var second = stage.Manager.CreateImagesForShare();
+        stage.RunUntilDone(second);
+        var later = stage.Manager.CreateImagesForShare();
+        stage.RunUntilDone(later);
+
+        Assert.Equal(CaptureStage.Left, first.picture!.GetPixel32(300, 300));
+        Assert.Equal(CaptureStage.Left, second.picture!.GetPixel32(300, 300));
+        Assert.Equal(CaptureStage.Right, later.picture!.GetPixel32(300, 300));
+    }
+
+    [Fact]
     public void Little_memory_on_a_large_screen_leaves_the_logo_off()
     {
         using var stage = new CaptureStage();

@@ -19,13 +19,14 @@ sealed class CaptureStage : IDisposable
     public readonly ScreenShotManager Manager;
     public readonly Image ShareImage;
     public readonly GameObject Interface;
+    public readonly PaintedDevice Device = new();
     readonly Func<long> previousMemory = ScreenShotManager.systemMemoryMegabytes;
 
     public static readonly Color32 Left = new(40, 60, 200, 255), Right = new(240, 220, 40, 255), LogoColour = new(250, 250, 250, 255);
 
     public CaptureStage()
     {
-        Graphics.Device = new PaintedDevice();
+        Graphics.Device = Device;
         var holder = new GameObject("ScriptsHolder");
         Manager = holder.AddComponent<ScreenShotManager>();
         Manager.avatar = new RenderTarget(1024, 1024, "couple");
@@ -72,8 +73,10 @@ sealed class CaptureStage : IDisposable
         Box.Dispose();
     }
 
-    sealed class PaintedDevice : IGraphicsDevice
+    /// <summary>Reads back the two halves; mirrored, the couple has moved (the halves swap).</summary>
+    public sealed class PaintedDevice : IGraphicsDevice
     {
+        public bool Mirrored;
         public bool DrawsPixels => true;
         public void Execute(DrawList frame) { }
 
@@ -81,7 +84,7 @@ sealed class CaptureStage : IDisposable
         {
             var b = new PixelBuffer(target.width, target.height);
             for (int y = 0; y < target.height; y++)
-                for (int x = 0; x < target.width; x++) b.SetPixel32(x, y, x < target.width / 2 ? Left : Right);
+                for (int x = 0; x < target.width; x++) b.SetPixel32(x, y, (x < target.width / 2) != Mirrored ? Left : Right);
             return b;
         }
 
