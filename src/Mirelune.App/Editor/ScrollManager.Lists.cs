@@ -22,26 +22,58 @@ public sealed partial class ScrollManager
         }
     }
 
-    /// <summary>Rebuilds the saved-design list: one entry per saved design, oldest first, each loading its thumbnail.</summary>
+    /// <summary>Entries made in the frame of a rebuild (more than a window holds); the rest follow a batch a frame.</summary>
+    public const int LoadListFirstEntries = 12, LoadListBatch = 80;
+
+    Coroutine? loadListBuild;
+
+    /// <summary>
+    /// Rebuilds the saved-design list: one entry per saved design, oldest first, each loading its thumbnail
+    /// when it comes near the window. The first entries are made at once and the others a batch per frame,
+    /// so a thousand designs never hold up the frame that opens the list.
+    /// </summary>
     public void RefreshLoad()
     {
         var root = rootOfLoadScroll;
         if (root == null) return;
+        if (loadListBuild != null) StopCoroutine(loadListBuild);
+        loadListBuild = null;
         DestroyEntries(root, TemplateName, LoadAdName);
         currentSelectedSD = null;
         adsAskedAfter.Clear();
-        var designs = GlobalVariables.listOfSavedDesigns ?? new List<SavedDesign>();
-        for (int i = 0; i < designs.Count; i++)
+        var designs = (GlobalVariables.listOfSavedDesigns ?? new List<SavedDesign>()).ToList();
+        int made = AddDesignEntries(root, designs, 0, LoadListFirstEntries);
+        RunVisibilityPass(root as RectTransform);
+        if (made < designs.Count && gameObject.activeInHierarchy) loadListBuild = StartCoroutine(BuildRest(root, designs, made));
+        else AddDesignEntries(root, designs, made, designs.Count - made);
+    }
+
+    System.Collections.IEnumerator BuildRest(Transform root, List<SavedDesign> designs, int from)
+    {
+        while (from < designs.Count)
+        {
+            yield return null;
+            from += AddDesignEntries(root, designs, from, LoadListBatch);
+        }
+        RunVisibilityPass(root as RectTransform);
+        loadListBuild = null;
+    }
+
+    /// <summary>Adds up to <paramref name="count"/> entries from design <paramref name="from"/> on; returns how many.</summary>
+    int AddDesignEntries(Transform root, List<SavedDesign> designs, int from, int count)
+    {
+        int end = Math.Min(designs.Count, from + count);
+        for (int i = from; i < end; i++)
         {
             var entry = NewEntry(root);
-            if (entry == null) return;
+            if (entry == null) return designs.Count - from;
             var p = entry.transform.localPosition;
             entry.transform.localPosition = new Vector3(p.X, p.Y, 0);
             entry.gameObject.name = designs[i].name;
             entry.SetSavedDesign(designs[i]);
             if (AdPosition(i, GlobalVariables.stepForNativeAdsLoad)) AddAd(i, fbNativeLoadScroll, null);
         }
-        RunVisibilityPass(root as RectTransform);
+        return end - from;
     }
 
     /// <summary>Makes <paramref name="s"/> the selected saved design: only its marker (first child) shows.</summary>

@@ -33,6 +33,18 @@ public class SavedDesignListTests
     }
 
     [Fact]
+    public void A_long_list_is_made_a_batch_a_frame_and_loads_only_the_thumbnails_near_the_window()
+    {
+        using var world = new EditorWorld("", Write(Enumerable.Range(1, 200).Select(Plain).ToArray()));
+        world.Main.Menus.ShowMenu(world.Main.Menus.loadMenu);
+        Assert.Equal(ScrollManager.LoadListFirstEntries, Entries().Count);
+        world.Main.Settle();
+        Assert.Equal(Enumerable.Range(1, 200).Select(i => "Design_" + i), Entries().Select(e => e.gameObject.name));
+        var near = Entries().Count(e => e.GetComponent<LazyLoadManager>()!.showDisabledElements);
+        Assert.InRange(near, 1, 6);
+    }
+
+    [Fact]
     public void Tapping_A_then_B_marks_only_B_and_a_rebuild_forgets_the_selection()
     {
         using var world = OpenLoadMenu(Write(Plain(1), Plain(2)));

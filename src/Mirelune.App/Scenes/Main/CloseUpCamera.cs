@@ -24,6 +24,7 @@ public sealed class CloseUpCamera : Component
     {
         if (target == null) return;
         var p = target.position + offset;
-        transform.position = new Vector3(p.X, p.Y, -10);
+        var at = new Vector3(p.X, p.Y, -10);
+        if (transform.position != at) transform.position = at;
     }
 }

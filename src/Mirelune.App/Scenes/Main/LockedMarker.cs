@@ -20,6 +20,7 @@ public sealed class LockedMarker : Component
         if (button == null) return;
         bool locked = !button.interactable;
         if (marker != null && marker.activeSelf != locked) marker.SetActive(locked);
-        if (portrait != null) portrait.color = locked ? Color.white : Soft;
+        var look = locked ? Color.white : Soft;
+        if (portrait != null && portrait.color != look) portrait.color = look;
     }
 }

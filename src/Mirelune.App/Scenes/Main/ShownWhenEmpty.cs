@@ -14,6 +14,6 @@ public sealed class ShownWhenEmpty : Component
         foreach (var child in list.Children)
             if (child.gameObject.activeSelf) { empty = false; break; }
         var text = GetComponent<Mirelune.Engine.UI.Graphic>();
-        if (text != null) text.enabled = empty;
+        if (text != null && text.enabled != empty) text.enabled = empty;
     }
 }
