@@ -7,14 +7,17 @@ namespace Mirelune.Benchmarks;
 
 /// <summary>
 /// What the component lifecycle costs as a scene grows: building and enabling 10,000, 20,000 and 40,000
-/// objects of one updating component each (awake, enable and the first frame's start), then switching half
-/// of them off, on again, and destroying them all. Each figure should grow in step with the count.
+/// objects of one updating component each, a hundred under each parent (awake, enable and the first
+/// frame's start), then switching half of them off, on again, and destroying them one by one. Each
+/// figure should grow in step with the count; the garbage of one step is collected before the next is timed.
 /// </summary>
 public static class LifecycleBenchmark
 {
     public static readonly int[] Counts = { 10_000, 20_000, 40_000 };
     public const double GoalMs = 100;
     const int Rounds = 5;
+    /// <summary>Objects under each parent, as in a list of rows.</summary>
+    const int PerParent = 100;
 
     sealed class Ticker : Component
     {
@@ -54,25 +57,30 @@ public static class LifecycleBenchmark
         long t0 = Stopwatch.GetTimestamp();
         host.World.Batch(() =>
         {
+            GameObject? row = null;
             for (int i = 0; i < count; i++)
             {
-                objects[i] = new GameObject("Ticker");
+                if (i % PerParent == 0) row = new GameObject("Row");
+                objects[i] = new GameObject("Ticker", row!.transform);
                 objects[i].AddComponent<Ticker>();
             }
         });
         host.Step();
         double build = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
 
+        GC.Collect();
         t0 = Stopwatch.GetTimestamp();
         for (int i = 0; i < count; i += 2) objects[i].SetActive(false);
         host.Step();
         double half = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
 
+        GC.Collect();
         t0 = Stopwatch.GetTimestamp();
         for (int i = 0; i < count; i += 2) objects[i].SetActive(true);
         host.Step();
         double back = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
 
+        GC.Collect();
         t0 = Stopwatch.GetTimestamp();
         foreach (var o in objects) EngineObject.Destroy(o);
         host.Step();

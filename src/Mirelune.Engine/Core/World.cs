@@ -57,8 +57,10 @@ public sealed partial class World
 
     internal void UnregisterRoot(GameObject go)
     {
-        if (go.persistent) persistentRoots.Remove(go);
-        else activeScene.roots.Remove(go);
+        // Searched from the end: the usual case is an object made a moment ago and put under its parent.
+        var list = go.persistent ? persistentRoots : activeScene.roots;
+        int at = list.LastIndexOf(go);
+        if (at >= 0) list.RemoveAt(at);
     }
 
     internal int RootIndex(GameObject go) => go.persistent ? persistentRoots.IndexOf(go) : activeScene.roots.IndexOf(go);
