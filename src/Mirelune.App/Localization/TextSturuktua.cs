@@ -7,13 +7,16 @@ namespace Mirelune.App;
 /// One registered label and the font stack and alignment it had when it was registered, so a language
 /// without special needs gives them back. Translations run longer than English, so a registered label
 /// shrinks its text (down to <see cref="SmallestScale"/> of its size) where it would not fit its box;
-/// the text of an input field keeps its size, so its caret stays where the characters are.
+/// the text typed into an input field keeps its size, alignment and order, so its caret stays where the
+/// characters are.
 /// </summary>
 public sealed class TextSturuktua
 {
     public readonly Text textGUI;
     public readonly FontStack? fontStart;
     public readonly TextAnchor alignmentStart;
+    /// <summary>The label shows what the user types: it keeps its alignment and reading order, only its font follows.</summary>
+    readonly bool typedText;
 
     public const float SmallestScale = 0.55f;
 
@@ -22,7 +25,8 @@ public sealed class TextSturuktua
         this.textGUI = textGUI;
         fontStart = textGUI.font;
         alignmentStart = textGUI.alignment;
-        if (textGUI.resizeTextForBestFit || textGUI.GetComponentInParent<InputField>(true) != null) return;
+        typedText = textGUI.GetComponentInParent<InputField>(true) is { } field && ReferenceEquals(field.textComponent, textGUI);
+        if (textGUI.resizeTextForBestFit || typedText) return;
         textGUI.settings.maxSize = textGUI.fontSize;
         textGUI.settings.minSize = MathF.Floor(textGUI.fontSize * SmallestScale);
         textGUI.resizeTextForBestFit = true;
@@ -34,6 +38,7 @@ public sealed class TextSturuktua
         if (!textGUI) return;
         var manager = LanguageManager.Instance;
         textGUI.font = manager != null ? manager.GetFont(fontStart) : fontStart;
+        if (typedText) return;
         bool rightToLeft = LanguageCodes.IsArabicScript(LanguageManager.chosenLanguage);
         textGUI.alignment = rightToLeft ? RightAligned(alignmentStart) : alignmentStart;
         textGUI.rightToLeft = rightToLeft;

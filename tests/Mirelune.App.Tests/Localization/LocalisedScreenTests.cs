@@ -49,6 +49,7 @@ public class LocalisedScreenTests
         world.AddFile("_usa", " us");
         world.AddFile("_ar", " ar");
         Text message = null!, title = null!;
+        InputField field = null!;
         world.Start(canvas =>
         {
             var panel = UiFactory.Rect("MsgPanel", canvas);
@@ -57,6 +58,9 @@ public class LocalisedScreenTests
             LocalizedTexts.FollowFont(message);
             title = LanguageWorld.Label("Title", panel);
             LocalizedTexts.Bind(title, () => ScreenTexts.share);
+            field = UiFactory.InputField("Message", panel, "");
+            field.textComponent!.alignment = TextAnchor.UpperLeft;
+            LocalizedTexts.FollowFont(field.textComponent);
         });
 
         world.Manager.SetChangeLanguageSceneMenu("_ar");
@@ -68,6 +72,9 @@ public class LocalisedScreenTests
         Assert.Equal(ArabicShaper.Shape("share ar"), title.text);
         Assert.Single(message.transform.parent!.gameObject.GetComponents<LocalizedTexts>());
         Assert.True(title.resizeTextForBestFit);
+        // What the user types keeps its own alignment, order and size; only its font follows.
+        Assert.Same(world.Manager.fallBackFont, field.textComponent!.font);
+        Assert.Equal((TextAnchor.UpperLeft, false, false), (field.textComponent.alignment, field.textComponent.rightToLeft, field.textComponent.resizeTextForBestFit));
 
         world.Manager.SetChangeLanguageSceneMenu("_usa");
         Assert.Equal((TextAnchor.UpperLeft, false), (message.alignment, message.rightToLeft));
