@@ -19,4 +19,7 @@ public static class LanguageCodes
 
     /// <summary>The two languages written in Arabic script: shaped, right to left, right-aligned.</summary>
     public static bool IsArabicScript(string? code) => code is "_ar" or "_ir";
+
+    /// <summary>Scripts that are not written slanted (Arabic, Chinese, Japanese, Korean): italic labels stand upright there.</summary>
+    public static bool WritesUpright(string? code) => code is "_ar" or "_ir" or "_ja" or "_ko" or "_ch";
 }

@@ -15,6 +15,7 @@ public sealed class TextSturuktua
     public readonly Text textGUI;
     public readonly FontStack? fontStart;
     public readonly TextAnchor alignmentStart;
+    public readonly FontStyle styleStart;
     /// <summary>The label shows what the user types: it keeps its alignment and reading order, only its font follows.</summary>
     readonly bool typedText;
 
@@ -25,6 +26,7 @@ public sealed class TextSturuktua
         this.textGUI = textGUI;
         fontStart = textGUI.font;
         alignmentStart = textGUI.alignment;
+        styleStart = textGUI.fontStyle;
         typedText = textGUI.GetComponentInParent<InputField>(true) is { } field && ReferenceEquals(field.textComponent, textGUI);
         if (textGUI.resizeTextForBestFit || typedText) return;
         textGUI.settings.maxSize = textGUI.fontSize;
@@ -41,8 +43,16 @@ public sealed class TextSturuktua
         if (typedText) return;
         bool rightToLeft = LanguageCodes.IsArabicScript(LanguageManager.chosenLanguage);
         textGUI.alignment = rightToLeft ? RightAligned(alignmentStart) : alignmentStart;
+        textGUI.fontStyle = LanguageCodes.WritesUpright(LanguageManager.chosenLanguage) ? Upright(styleStart) : styleStart;
         textGUI.rightToLeft = rightToLeft;
     }
+
+    static FontStyle Upright(FontStyle s) => s switch
+    {
+        FontStyle.Italic => FontStyle.Normal,
+        FontStyle.BoldItalic => FontStyle.Bold,
+        _ => s,
+    };
 
     static TextAnchor RightAligned(TextAnchor a) => a switch
     {

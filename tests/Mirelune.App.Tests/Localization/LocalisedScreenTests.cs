@@ -55,6 +55,7 @@ public class LocalisedScreenTests
             var panel = UiFactory.Rect("MsgPanel", canvas);
             message = LanguageWorld.Label("Text", panel, TextAnchor.UpperLeft);
             message.text = "set by the panel";
+            message.fontStyle = FontStyle.Italic;
             LocalizedTexts.FollowFont(message);
             title = LanguageWorld.Label("Title", panel);
             LocalizedTexts.Bind(title, () => ScreenTexts.share);
@@ -69,6 +70,7 @@ public class LocalisedScreenTests
         Assert.Same(world.Manager.fallBackFont, message.font);
         Assert.Equal(TextAnchor.UpperRight, message.alignment);
         Assert.True(message.rightToLeft);
+        Assert.Equal(FontStyle.Normal, message.fontStyle);
         Assert.Equal(ArabicShaper.Shape("share ar"), title.text);
         Assert.Single(message.transform.parent!.gameObject.GetComponents<LocalizedTexts>());
         Assert.True(title.resizeTextForBestFit);
@@ -77,7 +79,7 @@ public class LocalisedScreenTests
         Assert.Equal((TextAnchor.UpperLeft, false, false), (field.textComponent.alignment, field.textComponent.rightToLeft, field.textComponent.resizeTextForBestFit));
 
         world.Manager.SetChangeLanguageSceneMenu("_usa");
-        Assert.Equal((TextAnchor.UpperLeft, false), (message.alignment, message.rightToLeft));
+        Assert.Equal((TextAnchor.UpperLeft, false, FontStyle.Italic), (message.alignment, message.rightToLeft, message.fontStyle));
     }
 
     [Fact]
