@@ -8,7 +8,8 @@ namespace Mirelune.App;
 /// Every editor control from the keyboard while the editor is the open panel: Left/Right move a focus frame
 /// along the item list and Enter or Space picks the focused entry; Up/Down open the previous or next category;
 /// Tab switches between her and him; Q/E colour the open category with the previous or next palette colour;
-/// Delete takes the category off; R reset, D default design, S save, F finish.
+/// Delete takes the category off; R reset, D default design, S save, F finish; N and M start typing her or his
+/// name and C calculates. While a name field is being typed in, the keys belong to it.
 /// </summary>
 public sealed class EditorKeyboard : Component
 {
@@ -19,7 +20,7 @@ public sealed class EditorKeyboard : Component
     {
         var m = SC.avatarManager;
         var lists = SC.scrollManager;
-        if (m == null || lists?.rootOfCatElements == null || !EditorIsFront(m)) return;
+        if (m == null || lists?.rootOfCatElements == null || !EditorIsFront(m) || Typing()) return;
         var entries = Entries(lists.rootOfCatElements);
         if (focus >= entries.Count) focus = entries.Count - 1;
 
@@ -36,12 +37,27 @@ public sealed class EditorKeyboard : Component
         else if (Input.GetKeyDown(KeyCode.D)) m.LoadDefaultDesigns();
         else if (Input.GetKeyDown(KeyCode.S)) m.ClickOnSaveDesign();
         else if (Input.GetKeyDown(KeyCode.F)) m.ClickOnShare();
+        else if (Input.GetKeyDown(KeyCode.N)) StartTyping(m, 0);
+        else if (Input.GetKeyDown(KeyCode.M)) StartTyping(m, 1);
+        else if (Input.GetKeyDown(KeyCode.C)) m.percentText?.GetComponentInParent<Button>()?.Press();
         if (frame != null && (focus < 0 || frame.transform.parent == null || !frame.transform.parent.gameObject.activeSelf)) HideFrame();
     }
 
     /// <summary>The editor is open and no panel or question stands over it.</summary>
     bool EditorIsFront(AvatarManager m) =>
         SC.menuManager?.currentMenu?.transform == transform && (m.msgPanel == null || !m.msgPanel.activeSelf);
+
+    static bool Typing() =>
+        EventSystem.current?.currentSelectedGameObject?.GetComponent<InputField>() is { isFocused: true };
+
+    static void StartTyping(AvatarManager m, int field)
+    {
+        if (m.namesHolder == null || field >= m.namesHolder.transform.childCount) return;
+        var input = m.namesHolder.transform.GetChild(field).gameObject.GetComponent<InputField>();
+        if (input == null) return;
+        EventSystem.current?.SetSelectedGameObject(input.gameObject);
+        input.ActivateInputField();
+    }
 
     static List<Transform> Entries(Transform content) =>
         content.Children.Where(c => c.gameObject.activeSelf && c.gameObject.GetComponent<Button>() != null).ToList();

@@ -44,6 +44,14 @@ public class EditorKeyboardTests
         Press(world, KeyCode.Delete);
         Assert.DoesNotContain(m.couple.boy.listOfParts, p => p.catName == "Glasses");
 
+        Press(world, KeyCode.N);
+        var her = m.namesHolder!.transform.GetChild(0).gameObject.GetComponent<Mirelune.Engine.UI.InputField>()!;
+        Assert.True(her.isFocused);
+        Press(world, KeyCode.R);
+        Assert.False(world.MsgPanel.activeSelf); // typing her name, R is a letter
+        her.DeactivateInputField();
+        Mirelune.Engine.UI.EventSystem.current!.SetSelectedGameObject(null);
+
         Press(world, KeyCode.R);
         Assert.True(world.MsgPanel.activeSelf);
         int moves = GlobalVariables.moves;

@@ -62,6 +62,7 @@ public static class EditorWiring
         layout.bottomMiddleHolder = (RectTransform)rows.Find(EditorBottomAreaBuilder.CategoryRow)!;
         layout.bottomBottomHolder = (RectTransform)rows.Find(EditorBottomAreaBuilder.ItemRow)!;
         s.Editor.Menu.gameObject.AddComponent<EditorKeyboard>();
+        s.Editor.Menu.gameObject.AddComponent<ListsBackToStart>();
     }
 
     static Button? Button(Transform root, string name) =>
