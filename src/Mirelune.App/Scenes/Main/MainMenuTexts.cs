@@ -9,6 +9,11 @@ public static class MainMenuTexts
     /// <summary>How much narrower than its card a mode label is: the card's frame on both sides.</summary>
     const float CardFrame = 100;
 
+    /// <summary>The width a round button's caption may take: its share of the row, so neighbours never touch.</summary>
+    const float CaptionWidth = 196;
+
+    static readonly string[] RoundButtons = { "BtnSoundOn", "BtnSoundOff", "BtnLanguage", "BtnLoad", "BtnRate", "BtnSettings" };
+
     public static void Register(Menu menu, Dictionary<string, Button> buttons)
     {
         var texts = menu.gameObject.AddComponent<Language_MainMenu>();
@@ -24,6 +29,9 @@ public static class MainMenuTexts
         Bind(buttons, "BtnLoad", () => ScreenTexts.myDesigns);
         Bind(buttons, "BtnRate", () => ScreenTexts.rate);
         Bind(buttons, "BtnSettings", () => ScreenTexts.settings);
+        foreach (var name in RoundButtons)
+            if (Caption(buttons, name) is { } caption)
+                caption.rectTransform.sizeDelta = new System.Numerics.Vector2(CaptionWidth, caption.rectTransform.sizeDelta.Y);
     }
 
     static Text? Caption(Dictionary<string, Button> buttons, string name)
