@@ -10,10 +10,13 @@ public static class BenchmarkCommand
     {
         using var output = new ConditionsWriter(console);
         Log.MinimumLevel = LogLevel.Warning;
+        // As the game decodes its art: with raylib's PNG loader.
+        PixelBuffer.NativePngDecoder = Mirelune.Desktop.Drawing.NativePngDecoder.Decode;
         output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
         if (what is "update" or "host" or "all") UpdateBenchmark.Run(output);
         if (what is "lifecycle" or "host" or "all") LifecycleBenchmark.Run(output);
         if (what is "frame" or "host" or "all") DemoFrameBenchmark.Run(output);
+        if (what is "frame" or "host" or "all") StillScreenBenchmark.Run(output);
         if (what is "startup" or "host" or "all") StartupBenchmark.Run(output);
         if (what is "ui" or "all") UiBenchmarks.Run(output);
         if (what is "gallery" or "ui" or "all") GalleryDragBenchmark.Run(output);
