@@ -71,7 +71,7 @@ public sealed class SharePanel : Component
         var file = picturePath;
         var args = Path.GetFileName(program) == "xclip" ? new[] { "-selection", "clipboard", "-t", "image/png", "-i", file } : new[] { "--type", "image/png" };
         var input = Path.GetFileName(program) == "xclip" ? null : file;
-        Start(async () => await SystemTools.Run(program, args, input) != null ? "The picture is on the clipboard." : "The clipboard could not take the picture.");
+        Start(async () => await SystemTools.Run(program, args, input, readOutput: false) != null ? "The picture is on the clipboard." : "The clipboard could not take the picture.");
     }
 
     public void SaveCopy()

@@ -26,17 +26,19 @@ public static class SystemTools
     public static string? FindFirst(params string[] programs) => programs.Select(Find).FirstOrDefault(p => p != null);
 
     /// <summary>
-    /// Runs a program to its end on a worker; the task gives its standard output, or null when it could not
-    /// start or ended with a failure. <paramref name="input"/> is a file fed to its standard input.
+    /// Runs a program to its end on a worker; the task gives its standard output ("" when not read), or null
+    /// when it could not start or ended with a failure. <paramref name="input"/> is a file fed to its
+    /// standard input. A program that leaves a helper behind holding its output (a clipboard owner) is run
+    /// with <paramref name="readOutput"/> false.
     /// </summary>
-    public static Task<string?> Run(string program, IEnumerable<string> arguments, string? input = null) => Task.Run(() =>
+    public static Task<string?> Run(string program, IEnumerable<string> arguments, string? input = null, bool readOutput = true) => Task.Run(() =>
     {
         try
         {
             var start = new ProcessStartInfo(program)
             {
                 UseShellExecute = false,
-                RedirectStandardOutput = true,
+                RedirectStandardOutput = readOutput,
                 RedirectStandardInput = input != null,
             };
             foreach (var a in arguments) start.ArgumentList.Add(a);
@@ -47,7 +49,7 @@ public static class SystemTools
                 using (var file = File.OpenRead(input)) file.CopyTo(process.StandardInput.BaseStream);
                 process.StandardInput.Close();
             }
-            var output = process.StandardOutput.ReadToEnd();
+            var output = readOutput ? process.StandardOutput.ReadToEnd() : "";
             process.WaitForExit();
             return process.ExitCode == 0 ? output : null;
         }
