@@ -10,6 +10,7 @@ public sealed partial class MenuManager
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
         switch (BackAction())
         {
+            case BackStep.CloseDialog: CloseDialog(); break;
             case BackStep.MainMenu: ShowMenu(mainMenu); break;
             case BackStep.Previous: ShowPreviousMenu(); break;
             case BackStep.Quit:
@@ -19,15 +20,23 @@ public sealed partial class MenuManager
         }
     }
 
-    public enum BackStep { MainMenu, Previous, Quit }
+    public enum BackStep { CloseDialog, MainMenu, Previous, Quit }
 
-    /// <summary>What back does now; "active" is each panel's own flag, not its visibility.</summary>
+    /// <summary>What back does now; "active" is each panel's own flag, not its visibility. A question or message
+    /// shown over a screen is answered "no" (or dismissed) first, as the phone's back key does with a dialog.</summary>
     public BackStep BackAction()
     {
+        if (GameObject.FindObjectOfType<QuitQuestion>() != null || GameObject.FindObjectOfType<MsgPanelHelp>() != null) return BackStep.CloseDialog;
         if (screenshotMenu != null && screenshotMenu.gameObject.activeSelf) return BackStep.MainMenu;
         if (mainMenu == null || !mainMenu.gameObject.activeSelf) return BackStep.Previous;
         if ((settingsMenu != null && settingsMenu.gameObject.activeSelf) || (loadMenu != null && loadMenu.gameObject.activeSelf))
             return BackStep.Previous;
         return BackStep.Quit;
+    }
+
+    static void CloseDialog()
+    {
+        if (GameObject.FindObjectOfType<QuitQuestion>() is { } quit) quit.No();
+        else GameObject.FindObjectOfType<MsgPanelHelp>()?.Close();
     }
 }

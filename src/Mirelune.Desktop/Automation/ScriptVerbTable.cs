@@ -56,6 +56,16 @@ public static class ScriptVerbTable
             c => Count(c, 1), (_, c) => ScreenTree.Write(c.Args[0])),
         new("scene", "scene NAME", "load a scene",
             c => Count(c, 1), (r, c) => r.LoadScene(c.Args[0])),
+        new("monkey", "monkey N SEED FILE", "N random actions over what is tappable, back to the main menu every so often; progress lines to FILE",
+            c =>
+            {
+                Count(c, 3);
+                if (!int.TryParse(c.Args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0
+                    || !int.TryParse(c.Args[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+                    throw Fail(c, "monkey needs a positive count and a whole-number seed");
+                return c;
+            },
+            (r, c) => Monkey.Run(r, int.Parse(c.Args[0], CultureInfo.InvariantCulture), int.Parse(c.Args[1], CultureInfo.InvariantCulture), c.Args[2])),
         new("quit", "quit", "stop (the --shot file is written first)",
             c => Count(c, 0), (r, _) => r.Stop()),
     };

@@ -6,7 +6,8 @@ public class MenuNavigationTests
 {
     /// <summary>
     /// Steps, one a word: "tap:PATH" (a button below Canvas), "back" (the back key), "show:PANEL",
-    /// "top:PANEL" (ShowMenuOnTop) and "previous" (ShowPreviousMenu) as the other screens call them.
+    /// "top:PANEL" (ShowMenuOnTop) and "previous" (ShowPreviousMenu) as the other screens call them, "ask"
+    /// (the quit question) and "message" (the confirmation panel).
     /// </summary>
     static void Play(MainSceneWorld w, string steps)
     {
@@ -20,6 +21,8 @@ public class MenuNavigationTests
                 case "show": w.Menus.ShowMenu(w.Panel(arg)); w.Settle(); break;
                 case "top": w.Menus.ShowMenuOnTop(w.Panel(arg)); w.Settle(); break;
                 case "previous": w.Menus.ShowPreviousMenu(); w.Settle(); break;
+                case "ask": QuitQuestion.Ask(); w.Settle(); break;
+                case "message": GameObject.FindObjectOfType<MsgPanelHelp>(includeInactive: true)!.gameObject.SetActive(true); w.Settle(); break;
                 default: throw new ArgumentException(step);
             }
         }
@@ -44,6 +47,10 @@ public class MenuNavigationTests
     [InlineData("show:EditorMenu show:EditorMenu", "EditorMenu", "MainMenu", "EditorMenu", false)]
     // The history may come to hold the panel shown; going back skips it instead of "returning" to it.
     [InlineData("show:EditorMenu show:ScreenshotMenu top:TextShareMenu show:ScreenshotMenu previous", "EditorMenu", "MainMenu", "EditorMenu", false)]
+    [InlineData("message back", "MainMenu", "", "MainMenu", false)]
+    [InlineData("ask back", "MainMenu", "", "MainMenu", false)]
+    [InlineData("ask back back", "MainMenu", "", "MainMenu", true)]
+    [InlineData("tap:MainMenu/Modes/BtnPark message back", "EditorMenu", "MainMenu", "EditorMenu", false)]
     public void Panels_history_and_the_back_key(string steps, string current, string history, string active, bool quit)
     {
         using var w = new MainSceneWorld();
