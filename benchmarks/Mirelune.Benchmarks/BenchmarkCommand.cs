@@ -3,7 +3,7 @@ using Mirelune.Engine;
 
 namespace Mirelune.Benchmarks;
 
-/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|share|editor|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|share|editor|languages|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     public static int Run(string what, TextWriter console)
@@ -27,6 +27,7 @@ public static class BenchmarkCommand
         if (what is "memory" or "all") MemoryBenchmark.Run(output);
         if (what is "share" or "all") ShareBenchmark.Run(output);
         if (what is "editor" or "all") EditorBenchmark.Run(output);
+        if (what is "languages" or "all") LanguageBenchmark.Run(output);
         return 0;
     }
 

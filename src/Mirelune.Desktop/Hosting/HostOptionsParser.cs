@@ -5,7 +5,7 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>Parses the command line into <see cref="HostOptions"/>; a bad argument gives an error text, never an exception.</summary>
 public static class HostOptionsParser
 {
-    public static readonly string[] BenchTargets = { "host", "update", "lifecycle", "frame", "startup", "ui", "gallery", "avatar", "dress", "couple", "thumbs", "memory", "share", "editor", "all" };
+    public static readonly string[] BenchTargets = { "host", "update", "lifecycle", "frame", "startup", "ui", "gallery", "avatar", "dress", "couple", "thumbs", "memory", "share", "editor", "languages", "all" };
 
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
     {
