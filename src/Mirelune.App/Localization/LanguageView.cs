@@ -33,7 +33,9 @@ public sealed class LanguageView : Component
     public void OnLangageChange(Button btnLang)
     {
         if (imgLanguageIndicator != null) imgLanguageIndicator.sprite = GetSprite(btnLang);
+        bool changed = btnLang.name != GeneralGlobalVariables.strMyLanguage;
         LanguageManager.Instance?.SetChangeLanguageSceneMenu(btnLang.name);
+        if (changed && btnLang.name == GeneralGlobalVariables.strMyLanguage) AnalyticsEvents.LanguageChanged(btnLang.name);
         MarkChosen();
     }
 

@@ -8,6 +8,7 @@ public sealed partial class MenuManager
     void TestBackKey()
     {
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (BackKeyTakers.Offer()) return;
         switch (BackAction())
         {
             case BackStep.CloseDialog: CloseDialog(); break;

@@ -10,4 +10,7 @@ public static class PhoneServices
     public static Func<IPhoneActivity?> CurrentActivity = () => null;
 
     public static ISystemServices System = new LoggingSystemServices();
+
+    /// <summary>The in-app review prompt; a host without one refuses every request.</summary>
+    public static IReviewService Review = new NoReviewService();
 }

@@ -12,6 +12,15 @@ public sealed partial class DesktopActivity : IPhoneActivity
 {
     readonly Dictionary<string, Action<object[]>> methods = new(StringComparer.Ordinal);
 
+    /// <summary>The local file the analytics events go to (in the data folder of the run).</summary>
+    public AnalyticsEventFile Events
+    {
+        get => events ??= new AnalyticsEventFile(DataFolder.Path);
+        set => events = value;
+    }
+
+    AnalyticsEventFile? events;
+
     public DesktopActivity()
     {
         Add("getNativeId", a => Expect(a, 0));
@@ -20,7 +29,7 @@ public sealed partial class DesktopActivity : IPhoneActivity
         Add("hideBanner", a => Expect(a, 0));
         Add("isActionLoaded", a => PhoneMessages.Post(KestruneCMS.ObjectName, "isActionLoadedResult", "Ready#" + Text(a, 0, 1)));
         Add("SaveToSD", SaveToGallery);
-        Add("flurryAnalytics", a => Logged("flurryAnalytics", a, 1));
+        Add(AnalyticsManager.ActivityMethod, a => Events.Append(Text(a, 0, 1)));
     }
 
     /// <summary>Adds or replaces the handler of a method.</summary>

@@ -17,6 +17,7 @@ public static class DesktopPhone
         var activity = Activity;
         PhoneServices.CurrentActivity = () => activity;
         PhoneServices.System = new DesktopSystemServices();
+        PhoneServices.Review = new DesktopReviewService();
         DesktopSystemServices.QuitRequested = false;
         PhoneMessages.Clear();
         SceneManager.sceneStarted += AnnounceReady;

@@ -5,7 +5,8 @@ using Mirelune.Engine;
 namespace Mirelune.Desktop.Platform;
 
 /// <summary>
-/// Quitting, opening an address and web requests on the desktop. Only absolute http(s) addresses are opened,
+/// Quitting, opening an address and web requests on the desktop. Only absolute http(s) addresses and
+/// "mailto:" addresses of one plain mail address are opened,
 /// with the system's opener started from an argument list (no shell).
 /// </summary>
 public sealed class DesktopSystemServices : ISystemServices
@@ -23,9 +24,9 @@ public sealed class DesktopSystemServices : ISystemServices
 
     public void OpenURL(string url)
     {
-        if (!MenuManager.IsWebAddress(url))
+        if (!MenuManager.IsWebAddress(url) && !ContactAddresses.IsMailto(url))
         {
-            Log.Warning($"'{url}' is not an http(s) address; it is not opened.");
+            Log.Warning($"'{url}' is neither an http(s) address nor a plain mail address; it is not opened.");
             return;
         }
         try

@@ -6,15 +6,17 @@ namespace Mirelune.App;
 /// <summary>
 /// Builds the scene "main", the game itself. What is made where:
 ///   "ScriptsHolder"   MenuManager (first: it loads the stored data and fills SC), the input gate,
-///                     AvatarManager over both rigs, FacebookNativeManager, and the other managers
+///                     AvatarManager over both rigs, FacebookNativeManager, InAppReview and the other managers
 ///   "Couple"          the two rigs on their own layer, drawn by "CoupleCamera" into the editor's picture (CoupleStage)
 ///   "SoundManager"    kept across loads: mixer, click, music (SoundBuilder)
 ///   "KestruneCMS"     kept across loads: the bridge to the phone side's content layer
+///   "AnalyticsManager" kept across loads: the game's events to the phone side
 ///   "Canvas"          the panels, back to front:
 ///     "EditorMenu"      EditorMenuBuilder: the mode's background, "TopArea", "AvatarArea" (the couple), "BottomArea"
 ///     "MainMenu"        MainMenuBuilder: logo, "Image/Waifu", mode cards, round buttons
 ///     "LoadMenu"        LoadMenuBuilder
 ///     "SettingsMenu"    SettingsMenuBuilder
+///     "PrivacyPanel"    PrivacyPanelBuilder: the privacy policy, over the settings
 ///     "ScreenshotMenu"  ScreenshotMenuBuilder
 ///     "TextShareMenu"   TextShareMenuBuilder
 ///     "MsgPanel"        MsgPanelBuilder: the confirmation panel (MsgPanelHelp)
@@ -42,10 +44,12 @@ public static class MainSceneBuilder
         var lists = holder.AddComponent<ScrollManager>();
         var layout = holder.AddComponent<LayoutManager>();
         holder.AddComponent<ColorCollection>().LoadSwatches();
+        holder.AddComponent<InAppReview>();
 
         var view = CoupleStage.BuildView();
         var sound = SoundBuilder.Build();
         if (KestruneCMS.Instance == null) new GameObject(KestruneCMS.ObjectName).AddComponent<KestruneCMS>();
+        AnalyticsManager.Ensure();
 
         var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
         interfaceArt.Finish();
@@ -63,6 +67,7 @@ public static class MainSceneBuilder
         var textShare = TextShareMenuBuilder.Build(root, menus);
         var languages = LanguageMenuBuilder.Build(root, menus);
         var msgPanel = MsgPanelBuilder.Build(root);
+        PrivacyPanelBuilder.Build(root);
         var alert = AlertBuilder.Build(root);
         QuitPanelBuilder.Build(root);
 

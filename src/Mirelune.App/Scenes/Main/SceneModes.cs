@@ -12,6 +12,7 @@ public static class SceneModes
 
     public static void Choose(string mode)
     {
+        AnalyticsEvents.ModeChosen(mode);
         SC.avatarManager?.SetBackground(Array.IndexOf(Parser.SceneModes, mode));
         SC.menuManager?.ShowMenu(SC.menuManager.avatarMenu);
     }

@@ -6,11 +6,11 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The settings "SettingsMenu", shown over the main menu: sound on or off, the language picker, rating
-/// the game, and the game's name and version at the foot of the card.
+/// the game, the privacy policy, and the game's name and version at the foot of the card.
 /// </summary>
 public static class SettingsMenuBuilder
 {
-    public sealed record Parts(Menu Menu, Button SoundOn, Button SoundOff, Button Language, Button Rate, Button Back);
+    public sealed record Parts(Menu Menu, Button SoundOn, Button SoundOff, Button Language, Button Rate, Button Back, Button Privacy);
 
     public static Parts Build(Transform canvas, MenuManager menus)
     {
@@ -39,10 +39,13 @@ public static class SettingsMenuBuilder
         LocalizedTexts.BindCaption(off, () => ScreenTexts.soundOff);
         LocalizedTexts.BindCaption(language, () => LanguageManager.language);
         LocalizedTexts.BindCaption(rate, () => ScreenTexts.rateGame);
+        var privacy = Option("SettingsPrivacy", list, "Privacy policy", "Mint", size);
+        privacy.onClick.AddPersistentListener(() => PrivacyPolicyLoader.instance?.EnablePanel());
+        LocalizedTexts.BindCaption(privacy, () => ScreenTexts.privacyPolicy);
 
         var footer = UiFactory.Label("Version", sheet.Card, "Mirelune 1.0", 40, MainArt.Plum);
         footer.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(0, 60));
-        return new Parts(menu, on, off, language, rate, sheet.Back);
+        return new Parts(menu, on, off, language, rate, sheet.Back, privacy);
     }
 
     static Button Option(string name, RectTransform parent, string label, string colour, Vector2 size)

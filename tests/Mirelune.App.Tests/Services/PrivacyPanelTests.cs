@@ -1,0 +1,153 @@
+using Mirelune.App.Tests.Menus;
+using Mirelune.Engine;
+using Mirelune.Engine.Hosting;
+using Mirelune.Engine.UI;
+
+namespace Mirelune.App.Tests.Services;
+
+public class PrivacyPanelTests
+{
+    const string Link = "<string name=\"privacy_policy_link_text\"><a href=\"https://x.test/p\">  https://x.test/p </a></string>";
+    const string Account = "<string name=\"name_of_account\">Acme. </string>";
+    const string Body1 = "<string name=\"privacy_policy_body_text\">First <b>part</b>.</string>";
+    const string Body2 = "<string name=\"privacy_policy_body_text\"> Second.</string>";
+    const string Mail = "<string name=\"email\">me@x.test</string>";
+
+    [Theory]
+    // the strings of the resource; link (null: none read); body; e-mail
+    [InlineData(Link + Account + Body1 + Body2 + Mail, "https://x.test/p", "Acme. First <b>part</b>. Second.", "me@x.test")]
+    [InlineData(Body1 + Account + Body2, null, "First <b>part</b>.Acme.  Second.", "")]
+    [InlineData(Mail, null, "", "me@x.test")]
+    [InlineData("<string>no name</string><string name=\"other\">x</string>" + Body2, null, " Second.", "")]
+    [InlineData("<string name=\"privacy_policy_link_text\">https://plain.test</string>", "https://plain.test", "", "")]
+    [InlineData("", null, "", "")]
+    public void The_resource_fills_link_body_and_mail_in_document_order(string strings, string? link, string body, string mail)
+    {
+        var read = PrivacyPolicyText.Parse("<resources>" + strings + "</resources>");
+        Assert.Equal(link, read.link);
+        Assert.Equal(body, read.body);
+        Assert.Equal(mail, read.email);
+    }
+
+    [Fact]
+    public void A_document_with_a_DTD_is_refused()
+    {
+        var xml = "<!DOCTYPE r [<!ENTITY e \"boom\">]><resources><string name=\"email\">&e;</string></resources>";
+        Assert.Throws<System.Xml.XmlException>(() => PrivacyPolicyText.Parse(xml));
+    }
+
+    [Fact]
+    public void Before_the_load_the_title_is_set_and_the_default_page_opens_after_it_the_shipped_texts_show()
+    {
+        using var w = new MainSceneWorld();
+        var loader = PrivacyPolicyLoader.instance!;
+        Assert.False(loader.IsShown);
+        Assert.Equal(ScreenTexts.privacyPolicy, loader.privacyPolicyTitleText!.text);
+
+        w.Tap(Path(w, "BtnSettings"));
+        w.Tap(Path(w, "SettingsPrivacy"));
+        Assert.True(loader.IsShown);
+        Assert.True(loader.loaded);
+        Assert.Contains("does not collect", loader.privacyPolicyText!.text);
+        Assert.True(loader.privacyPolicyText.supportRichText);
+        Assert.Equal("privacy@example.com", loader.privacyPolicyEmail!.text);
+
+        w.Tap(Path(w, "BtnEmail"));
+        w.Back();
+        Assert.False(loader.IsShown);
+        Assert.Equal("SettingsMenu", w.Menus.currentMenu!.name);
+        Assert.True(Log.RecentContains("Open address requested: mailto:privacy@example.com"));
+    }
+
+    [Theory]
+    // the page address read; what is opened; logged
+    [InlineData(" https://x.test/p ", "https://x.test/p", false)]
+    [InlineData("http://x.test", "http://x.test", false)]
+    [InlineData("javascript:alert(1)", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("file:///etc/passwd", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("www.x.test", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("", PrivacyPolicyLoader.DefaultLink, true)]
+    public void Only_an_absolute_web_address_is_opened_anything_else_gives_the_default_page(string link, string opened, bool logged)
+    {
+        var (loader, system) = Panel(null);
+        loader.linkPrivacyPolicy = link;
+        loader.GoToSitePrivacyPolicy();
+        Assert.Equal(new[] { opened }, system.Opened);
+        Assert.Equal(logged, Log.RecentContains("is not an http(s) address; opening"));
+    }
+
+    [Theory]
+    // the contact text read; the address opened (null: nothing opened)
+    [InlineData("privacy@example.com", "mailto:privacy@example.com")]
+    [InlineData("  a.b+c@example.com \n", "mailto:a.b%2Bc@example.com")]
+    [InlineData("x%y@example.com", "mailto:x%25y@example.com")]
+    [InlineData("a@b.com?cc=evil@x.com", null)]
+    [InlineData("a@b.com,c@d.com", null)]
+    [InlineData("Name <a@b.com>", null)]
+    [InlineData("a b@c.com", null)]
+    [InlineData("nobody", null)]
+    [InlineData("a@localhost", null)]
+    [InlineData("", null)]
+    public void One_plain_mail_address_is_opened_percent_encoded_anything_else_is_not(string mail, string? opened)
+    {
+        var (loader, system) = Panel(null);
+        loader.emailPrivacyPolicy = mail;
+        loader.GoToEmail();
+        Assert.Equal(opened == null ? Array.Empty<string>() : new[] { opened }, system.Opened);
+        if (opened != null) Assert.True(ContactAddresses.IsMailto(opened));
+    }
+
+    [Theory]
+    [InlineData(null, "is missing")]
+    [InlineData("<resources><string name=\"email\">a@b.com</string>", "cannot be read")]
+    public void A_missing_or_broken_resource_is_logged_and_the_defaults_stay(string? xml, string logged)
+    {
+        var (loader, _) = Panel(xml);
+        Assert.True(loader.loaded);
+        Assert.Equal(PrivacyPolicyLoader.DefaultLink, loader.privacyPolicyLink!.text);
+        Assert.Equal("", loader.privacyPolicyText!.text);
+        Assert.True(Log.RecentContains(logged));
+    }
+
+    [Fact]
+    public void A_resource_without_a_link_keeps_the_default_page_and_fills_the_rest()
+    {
+        var (loader, _) = Panel("<resources>" + Account + Body1 + Mail + "</resources>");
+        Assert.Equal(PrivacyPolicyLoader.DefaultLink, loader.linkPrivacyPolicy);
+        Assert.Equal("Acme. First <b>part</b>.", loader.privacyPolicyText!.text);
+        Assert.Equal("me@x.test", loader.privacyPolicyEmail!.text);
+    }
+
+    sealed class OpeningSystem : ISystemServices
+    {
+        public readonly List<string> Opened = new();
+        public void Quit() { }
+        public void OpenURL(string url) => Opened.Add(url);
+        public Task<string?> Request(string url) => Task.FromResult<string?>(null);
+    }
+
+    /// <summary>The panel alone over a resource folder holding only the given privacy text (none when null), loaded.</summary>
+    static (PrivacyPolicyLoader, OpeningSystem) Panel(string? xml)
+    {
+        Log.ConsoleEnabled = false;
+        Log.ClearRecent();
+        var root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "mirelune-privacy-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        if (xml != null) File.WriteAllText(System.IO.Path.Combine(root, "privacy_policy.xml"), xml);
+        Resources.Root = root;
+        var system = new OpeningSystem();
+        PhoneServices.System = system;
+        var host = new HeadlessHost(forgetScenes: true);
+        SceneManager.Register("privacy", () => PrivacyPanelBuilder.Build(UiFactory.ScreenCanvas("Canvas").transform));
+        host.LoadScene("privacy");
+        var loader = PrivacyPolicyLoader.instance!;
+        host.RunUntil(() => loader.loaded, 20);
+        host.Step();
+        Resources.Root = System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
+        try { Directory.Delete(root, true); } catch (IOException) { }
+        return (loader, system);
+    }
+
+    static string Path(MainSceneWorld w, string name) =>
+        GameObject.FindObjectsOfType<Button>().First(b => b.name == name).transform.GetPath()["Canvas/".Length..];
+}
