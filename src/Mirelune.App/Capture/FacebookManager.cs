@@ -54,7 +54,11 @@ public sealed class FacebookManager : Component
             GameAlerts.Show(GameAlerts.ShareFailed);
             return false;
         }
-        if (AndroidExtension.Call(shareTo, new object[] { picture, message })) return true;
+        if (AndroidExtension.Call(shareTo, new object[] { picture, message }))
+        {
+            AnalyticsEvents.DesignShared(shareTo);
+            return true;
+        }
         GameAlerts.Show(GameAlerts.ShareFailed);
         return false;
     }

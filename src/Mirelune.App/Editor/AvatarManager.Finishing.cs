@@ -74,8 +74,10 @@ public sealed partial class AvatarManager
     {
         if (!finishing) return;
         finishing = false;
+        AnalyticsEvents.DesignFinished(GlobalVariables.mode ?? "");
         ShowEndScreen();
         SaveCurrentAvatar();
+        InAppReview.DesignFinished();
     }
 
     public void ShowEndScreen()

@@ -42,9 +42,14 @@ public sealed partial class ScrollItem : Component
         m?.currentAvatar?.ChangeColorOnPart(m.currentCategory, currentColorId);
     }
 
-    /// <summary>Puts this entry's item (or skin or eye colour) on the edited avatar, with a sparkle burst.</summary>
+    /// <summary>Puts this entry's item (or skin or eye colour) on the edited avatar, with a sparkle burst; in the thumbnail tool the tool shows it instead.</summary>
     public void OnElementClick()
     {
+        if (SceneManager.GetActiveScene().name == ThumbGenerator.SceneName)
+        {
+            GameObject.Find(MenuManager.ScriptsHolderName)?.GetComponent<ThumbGenerator>()?.OnPartClicked(currentEl);
+            return;
+        }
         var m = SC.avatarManager;
         if (m?.currentAvatar == null) return;
         m.currentAvatar.SetAvatarPart(m.currentCategory, currentEl, thumb);

@@ -19,11 +19,26 @@ public sealed class InAppReview : Component
 
     public static InAppReview? Instance => GameObject.FindObjectOfType<InAppReview>();
 
-    /// <summary>Counts a finished design and asks for the prompt.</summary>
-    public static void DesignFinished()
+    /// <summary>How long the finished picture shows before the prompt is asked for.</summary>
+    public const float SecondsAfterFinish = 2.5f;
+
+    /// <summary>Counts a finished design and, once the player has seen the picture a moment, asks for the prompt.</summary>
+    public static void DesignFinished(float delaySeconds = SecondsAfterFinish)
     {
         designsFinishedThisRun++;
-        Instance?.StartReview();
+        Instance?.StartReviewAfter(delaySeconds);
+    }
+
+    public void StartReviewAfter(float seconds)
+    {
+        if (running != null && running.isRunning) StopCoroutine(running);
+        running = StartCoroutine(Delayed(seconds));
+    }
+
+    IEnumerator Delayed(float seconds)
+    {
+        if (seconds > 0) yield return new WaitForSeconds(seconds);
+        yield return Review();
     }
 
     public void StartReview()

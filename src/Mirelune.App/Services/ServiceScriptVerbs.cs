@@ -11,6 +11,6 @@ public static class ServiceScriptVerbs
     {
         if (args.Length != 0) throw new ScriptException("review takes no arguments");
         if (InAppReview.Instance == null) throw new ScriptException("review needs a scene with the review prompt (main)");
-        InAppReview.DesignFinished();
+        InAppReview.DesignFinished(0);
     }
 }

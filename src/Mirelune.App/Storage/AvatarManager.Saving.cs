@@ -33,6 +33,7 @@ public sealed partial class AvatarManager
         couple.coupleName = name;
         couples.Add(new AvatarCouple(couple) { coupleName = name, mode = mode ?? "" });
         Log.Info($"Saved {name}.");
+        AnalyticsEvents.DesignSaved(name);
         StartCoroutine(CreateImageAndSaveThumb(name));
         return true;
     }

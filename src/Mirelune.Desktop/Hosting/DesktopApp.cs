@@ -16,6 +16,7 @@ public static class DesktopApp
         }
         if (options.ShowHelp) { Console.WriteLine(HostOptions.Usage); return ExitCode.Done; }
         if (options.Bench != null) return BenchForwarder.Run(options.Bench);
+        if (options.Thumbs) return ThumbsCommand.Run(options);
         if (!GameBootstrap.Prepare(options, out error)) return Fail(error);
         return options.Headless ? RunHeadless(options) : RunWindow(options);
     }

@@ -14,4 +14,7 @@ public static class ExitCode
 
     /// <summary>An error nothing else caught; the message holds it.</summary>
     public const int Crashed = 3;
+
+    /// <summary>A batch ran to its end but some of its items failed; the messages name them.</summary>
+    public const int SomeItemsFailed = 4;
 }

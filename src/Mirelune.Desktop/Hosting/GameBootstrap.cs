@@ -22,6 +22,7 @@ public static class GameBootstrap
             return false;
         }
         DataFolder.Path = data;
+        App.ThumbGenerator.projectFolder = () => SourceTree.FindRoot() ?? DataFolder.Path;
         LogFile.Open(data);
         Platform.DesktopPhone.Install();
         // raylib's own PNG loader decodes the art several times faster than the managed one.

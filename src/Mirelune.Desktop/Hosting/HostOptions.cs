@@ -18,11 +18,20 @@ public sealed class HostOptions
     public bool Headless;
     /// <summary>The "bench WHAT" sub-command, or null.</summary>
     public string? Bench;
+    /// <summary>The "thumbs" sub-command: render every catalog item's thumbnail.</summary>
+    public bool Thumbs;
+    /// <summary>For "thumbs": only these category groups ("Female/Dress/Park"); empty: all.</summary>
+    public List<string> ThumbGroups = new();
+    /// <summary>For "thumbs": the folder the thumbnails go to (default: Resources/Thumbs of the source tree).</summary>
+    public string? ThumbsOut;
+    /// <summary>For "thumbs": a folder holding Girl.json and Boy.json to take the items from instead of the shipped catalogs.</summary>
+    public string? ThumbsCatalog;
     public bool ShowHelp;
 
     public const string Usage =
         "usage: Mirelune [options]\n" +
         "       Mirelune bench host|update|lifecycle|frame|startup|ui|gallery|avatar|all   (host = update + lifecycle + frame + startup)\n" +
+        "       Mirelune thumbs [--only GROUP[,GROUP]] [--out DIR] [--catalog DIR]   (every item's list thumbnail from the rig)\n" +
         "options:\n" +
         "  --size WxH       simulated phone screen (default 1080x1920)\n" +
         "  --window WxH     window size (default 540x960; resizable, letter-boxed)\n" +

@@ -57,6 +57,18 @@ public static class HostOptionsParser
                     options.Bench = v;
                     break;
                 }
+                case "thumbs" when i == 0:
+                    options.Thumbs = true;
+                    break;
+                case "--only" or "--out" or "--catalog" when options.Thumbs:
+                {
+                    var v = Value();
+                    if (string.IsNullOrWhiteSpace(v)) { error = $"{arg} needs a value"; return false; }
+                    if (arg == "--only") options.ThumbGroups.AddRange(v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                    else if (arg == "--out") options.ThumbsOut = v;
+                    else options.ThumbsCatalog = v;
+                    break;
+                }
                 default:
                     error = $"unknown argument '{arg}'";
                     return false;

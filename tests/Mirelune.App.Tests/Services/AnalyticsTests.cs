@@ -91,3 +91,23 @@ public class AnalyticsTests
 
     static string LastEvent(MainSceneWorld w) => Events(w).Last();
 }
+
+public class AnalyticsMomentTests
+{
+    [Fact]
+    public void Finishing_saving_and_sharing_a_design_are_reported_in_that_order()
+    {
+        using var w = new Mirelune.App.Tests.Editor.EditorWorld("Restaurant");
+        var avatars = w.Avatars;
+        avatars.FinishScreen();
+        w.Main.Host.RunSeconds(4.2f);
+        foreach (var body in new[] { avatars.boyBody!, avatars.girlBody! }) body.GetComponent<AnimationHelp>()!.ShowEnd();
+        w.Main.Host.RunUntil(() => SC.screenShotManager!.NewestSharePicture() != null && !SC.screenShotManager.saving, 600);
+        GameObject.FindObjectOfType<FacebookManager>()!.ShareTo(FacebookManager.ShareToAll);
+
+        var events = w.Main.Activity.Calls.Where(c => c.method == AnalyticsManager.ActivityMethod).Select(c => (string)c.args.Single()).ToList();
+        Assert.Equal(new[] { "ModeChosen|Restaurant", "DesignFinished|Restaurant", "DesignSaved|Design_1", "DesignShared|ShareToAll" }, events);
+        Assert.Equal(1, InAppReview.designsFinishedThisRun);
+        InAppReview.ResetForTests();
+    }
+}

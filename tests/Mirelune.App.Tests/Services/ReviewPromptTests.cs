@@ -54,6 +54,8 @@ public class ReviewPromptTests
             InAppReview.DesignFinished();
             w.Host.Step();
             Assert.Equal(1, InAppReview.designsFinishedThisRun);
+            Assert.Equal(0, review.requests);
+            w.Host.RunSeconds(InAppReview.SecondsAfterFinish + 0.1f);
             Assert.Equal(1, review.launches);
         }
         finally
