@@ -15,8 +15,11 @@ public sealed class ThumbGroup : Component
     /// <summary>The pose family the items are shown in, standing or seated; null when each item's own decides.</summary>
     public bool? park = true;
 
-    /// <summary>Whether <paramref name="item"/> is shown in the standing pose.</summary>
-    public bool Standing(string item) => park ?? ThumbFolders.ShownStanding(CatalogEntry(item), girl, category);
+    /// <summary>
+    /// Whether <paramref name="item"/> is shown in the standing pose. A bag always is: it reads best hanging
+    /// from the standing hand, whichever pose family's list shows it.
+    /// </summary>
+    public bool Standing(string item) => category == "Bags" || (park ?? ThumbFolders.ShownStanding(CatalogEntry(item), girl, category));
 
     /// <summary>The catalog entries of the group's items.</summary>
     public List<ThumbItem> entries = new();

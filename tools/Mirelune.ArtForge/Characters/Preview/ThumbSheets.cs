@@ -1,10 +1,12 @@
 using Mirelune.ArtForge.Characters.Catalog;
-using Mirelune.ArtForge.Characters.Thumbs;
 using SkiaSharp;
 
 namespace Mirelune.ArtForge.Characters.Preview;
 
-/// <summary>One picture per category with every thumbnail the item lists show, to look at them side by side.</summary>
+/// <summary>
+/// One picture per category with every thumbnail the item lists show, to look at them side by side. The
+/// thumbnails themselves are rendered from the live rig by the game's "thumbs" command.
+/// </summary>
 public static class ThumbSheets
 {
     public static void Write(string resourcesRoot, string dir)
@@ -12,7 +14,10 @@ public static class ThumbSheets
         foreach (var (girl, cats) in new[] { (true, Wardrobe.GirlCategories), (false, Wardrobe.BoyCategories) })
             foreach (var cat in cats)
             {
-                var paths = Wardrobe.Of(girl, cat).SelectMany(ThumbStep.PathsOf).Select(p => Path.Combine(resourcesRoot, p.Path + ".png")).Where(File.Exists).ToList();
+                var folder = Path.Combine(resourcesRoot, "Thumbs", girl ? "Female" : "Male", cat);
+                var paths = Directory.Exists(folder)
+                    ? Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList()
+                    : new List<string>();
                 if (paths.Count == 0) continue;
                 const int cell = 160, across = 8;
                 using var bmp = new SKBitmap(Math.Min(across, paths.Count) * cell, (paths.Count + across - 1) / across * cell);
