@@ -62,7 +62,7 @@ public class SharingTests
         s.World.Tap("TextShareMenu/Card/BtnSend");
 
         Assert.Equal("ScreenshotMenu", s.Current);
-        var (method, args) = s.World.Activity.Calls.Last();
+        var (method, args) = s.World.Activity.Calls.Last(c => c.method != AnalyticsManager.ActivityMethod);
         Assert.Equal(ScreenshotMenuBuilder.ShareWithMessage, method);
         Assert.Equal(new object[] { s.Picture, message }, args);
     }

@@ -102,7 +102,13 @@ public class AnalyticsMomentTests
         avatars.FinishScreen();
         w.Main.Host.RunSeconds(4.2f);
         foreach (var body in new[] { avatars.boyBody!, avatars.girlBody! }) body.GetComponent<AnimationHelp>()!.ShowEnd();
-        w.Main.Host.RunUntil(() => SC.screenShotManager!.NewestSharePicture() != null && !SC.screenShotManager.saving, 600);
+        // The pictures are written on a worker, in real time.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while ((SC.screenShotManager!.saving || SC.screenShotManager.NewestSharePicture() == null) && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            w.Main.Host.Step();
+            Thread.Sleep(1);
+        }
         GameObject.FindObjectOfType<FacebookManager>()!.ShareTo(FacebookManager.ShareToAll);
 
         var events = w.Main.Activity.Calls.Where(c => c.method == AnalyticsManager.ActivityMethod).Select(c => (string)c.args.Single()).ToList();
