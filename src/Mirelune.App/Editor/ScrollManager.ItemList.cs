@@ -25,6 +25,8 @@ public sealed partial class ScrollManager
         root.Find(RemoveName)?.gameObject.SetActive(!m.mustHave.Contains(cat));
         bool girl = GlobalVariables.editGirl;
         string poseFolder = GlobalVariables.modePark ? "Park/" : "Restaurant/";
+        // The category's pieces are read and uploaded ahead, so the first wear of any of them is instant.
+        if (!AvatarCategories.IsColourOnly(cat)) OutfitWarmup.WarmCategory(girl, cat);
 
         if (cat == AvatarCategories.SkinColor)
         {
