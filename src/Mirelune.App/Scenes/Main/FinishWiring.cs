@@ -10,7 +10,7 @@ namespace Mirelune.App;
 /// </summary>
 public static class FinishWiring
 {
-    public static readonly Color NameFieldColour = new(0.86f, 0.38f, 0.58f, 0.92f);
+    public static readonly Color NameFieldColour = new(0.86f, 0.38f, 0.58f, 1f);
 
     public static void Wire(AvatarManager avatars, SoundManager sound, MsgPanelHelp? panel)
     {
