@@ -6,7 +6,7 @@ static class ChineseTexts
     public static readonly LanguageTexts Texts = new("_ch", new()
     {
         ["enterName"] = "请先输入名字。",
-        ["doneAlready"] = "这个设计你已经做过了。",
+        ["doneAlready"] = "这个设计已经计算过了。",
         ["finish"] = "确定要完成吗？",
         ["_10Changes"] = "至少要做十处修改才能完成。",
         ["saveDesign"] = "确定要保存这个设计吗？",

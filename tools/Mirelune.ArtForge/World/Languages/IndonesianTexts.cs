@@ -10,7 +10,7 @@ static class IndonesianTexts
         ["finish"] = "Yakin ingin menyelesaikan?",
         ["_10Changes"] = "Kamu perlu membuat setidaknya sepuluh perubahan agar bisa menyelesaikan.",
         ["saveDesign"] = "Yakin ingin menyimpan desain ini?",
-        ["resetDesign"] = "Yakin ingin mengembalikan desain ini ke bawaan?",
+        ["resetDesign"] = "Yakin ingin mengembalikan desain ini seperti semula?",
         ["movieNight"] = "Malam Film",
         ["restaurant"] = "Restoran",
         ["park"] = "Taman",

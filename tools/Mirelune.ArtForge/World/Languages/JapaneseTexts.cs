@@ -6,8 +6,8 @@ static class JapaneseTexts
     public static readonly LanguageTexts Texts = new("_ja", new()
     {
         ["enterName"] = "先に名前を入力してください。",
-        ["doneAlready"] = "このデザインではもう済んでいます。",
-        ["finish"] = "本当に完成にしますか？",
+        ["doneAlready"] = "このデザインはもう診断済みです。",
+        ["finish"] = "本当に完成させますか？",
         ["_10Changes"] = "完成するには、少なくとも10回変更する必要があります。",
         ["saveDesign"] = "このデザインを保存しますか？",
         ["resetDesign"] = "このデザインを初期状態に戻しますか？",

@@ -6,7 +6,7 @@ static class KoreanTexts
     public static readonly LanguageTexts Texts = new("_ko", new()
     {
         ["enterName"] = "먼저 이름을 입력해 주세요.",
-        ["doneAlready"] = "이 디자인에서는 이미 하셨어요.",
+        ["doneAlready"] = "이 디자인은 이미 계산했어요.",
         ["finish"] = "정말 완성할까요?",
         ["_10Changes"] = "완성하려면 최소 열 번은 바꿔야 해요.",
         ["saveDesign"] = "이 디자인을 저장할까요?",

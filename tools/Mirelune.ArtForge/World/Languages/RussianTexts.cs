@@ -6,7 +6,7 @@ static class RussianTexts
     public static readonly LanguageTexts Texts = new("_ru", new()
     {
         ["enterName"] = "Сначала введите имена.",
-        ["doneAlready"] = "Вы уже делали это для этого образа.",
+        ["doneAlready"] = "Для этого образа вы это уже сделали.",
         ["finish"] = "Вы уверены, что хотите закончить?",
         ["_10Changes"] = "Чтобы закончить, нужно сделать не меньше десяти изменений.",
         ["saveDesign"] = "Вы уверены, что хотите сохранить этот образ?",
