@@ -29,7 +29,8 @@ public sealed partial class AvatarManager
             GlobalVariables.modePark = index != 1;
         }
         couple.mode = GlobalVariables.mode;
-        restaurantFront?.SetActive(!GlobalVariables.modePark);
+        foreach (var front in restaurantFront)
+            if (front) front.SetActive(!GlobalVariables.modePark);
         SetAnimationLayer(2, 0);
         SetAnimationLayer(3, 0);
         PrepareBodies();

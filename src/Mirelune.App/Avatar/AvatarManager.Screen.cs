@@ -17,8 +17,8 @@ public sealed partial class AvatarManager
     /// <summary>Parent of the three backgrounds, children 0 (cinema), 1 (restaurant), 2 (park).</summary>
     public Transform? rootOfBackgrounds;
 
-    /// <summary>The restaurant's table, drawn in front of the seated couple; shown only in that mode.</summary>
-    public GameObject? restaurantFront;
+    /// <summary>The restaurant's table in front of the seated couple (and its cloth below the couple's picture); shown only in that mode.</summary>
+    public List<GameObject> restaurantFront = new();
 
     public Button? girlBtn, boyBtn;
 

@@ -18,7 +18,7 @@ public class EditorControllerTests
         foreach (var body in new[] { m.girlBody!, m.boyBody! })
             if (body.GetComponent<Animator>() is { } animator)
                 Assert.Equal(new[] { 0f, 0f }, new[] { animator.GetLayerWeight(2), animator.GetLayerWeight(3) });
-        Assert.Equal(!park, m.restaurantFront!.activeSelf);
+        Assert.All(m.restaurantFront, front => Assert.Equal(!park, front.activeSelf));
         Assert.Equal(!park, m.boyBody!.transform.GetChild(10).gameObject.activeSelf);
 
         world.Side(false);

@@ -14,6 +14,9 @@ public static class CoupleStage
     public const float GirlX = -1.6f, BoyX = 1.6f;
     public const int TargetSize = 1024;
 
+    /// <summary>The couple camera's orthographic size and the height of its centre, in world units.</summary>
+    public const float ViewSize = 5.2f, ViewCentreY = 4.9f;
+
     public sealed record View(Camera Camera, RenderTarget Target);
 
     public sealed record Parts(GameObject? Girl, GameObject? Boy, Camera Camera, RenderTarget Target);
@@ -23,9 +26,9 @@ public static class CoupleStage
     {
         var target = new RenderTarget(TargetSize, TargetSize, "couple");
         var cam = new GameObject("CoupleCamera");
-        cam.transform.position = new Vector3(0, 4.9f, -10);
+        cam.transform.position = new Vector3(0, ViewCentreY, -10);
         var camera = cam.AddComponent<Camera>();
-        camera.orthographicSize = 5.2f;
+        camera.orthographicSize = ViewSize;
         camera.cullingMask = 1 << Layer;
         camera.targetTexture = target;
         camera.clearFlags = CameraClearFlags.SolidColor;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirelune.Engine;
+using Mirelune.Engine.UI;
 
 namespace Mirelune.App;
 
@@ -44,6 +45,28 @@ public static class EditorStage
         return go;
     }
 
+    /// <summary>
+    /// The table cloth carried on below the couple's picture, for screens where the picture ends above the
+    /// lists (it is scaled down on wide screens): a band of the cloth near its foot, stretched down, under the table's width.
+    /// </summary>
+    public static GameObject ClothBelow(RawImage couple, GameObject table)
+    {
+        var renderer = table.GetComponent<SpriteRenderer>();
+        var image = UiFactory.Image("TableCloth", couple.transform, Color.white);
+        image.raycastTarget = false;
+        if (renderer?.sprite is { } s && couple.texture is RenderTarget target)
+        {
+            const int rows = 16;
+            image.sprite = new Sprite(s.texture, new RectF(0, 90, s.texture.width, rows), new Vector2(0.5f, 1), s.pixelsPerUnit, default, "TableCloth");
+            // The picture shows 2 x orthographic size world units across; the table is that many units wide.
+            float across = 2 * CoupleStage.ViewSize;
+            float half = s.texture.width / s.pixelsPerUnit / across / 2;
+            image.rectTransform.Place(new Vector2(0.5f - half, 0), new Vector2(0.5f + half, 0), new Vector2(0.5f, 1), new Vector2(0, 1), new Vector2(0, 420));
+        }
+        image.gameObject.SetActive(table.activeSelf);
+        return image.gameObject;
+    }
+
     static (Camera, ParticleEmitter) Sparkles(RenderTarget target)
     {
         var go = new GameObject("Sparkles") { layer = SparkleLayer };
@@ -67,9 +90,9 @@ public static class EditorStage
         e.sortingLayerName = FrontSortingLayer;
 
         var camGo = new GameObject("AvatarCamera");
-        camGo.transform.position = new Vector3(0, 4.9f, -10);
+        camGo.transform.position = new Vector3(0, CoupleStage.ViewCentreY, -10);
         var cam = camGo.AddComponent<Camera>();
-        cam.orthographicSize = 5.2f;
+        cam.orthographicSize = CoupleStage.ViewSize;
         cam.cullingMask = 1 << SparkleLayer;
         cam.targetTexture = target;
         cam.clearFlags = CameraClearFlags.Nothing;
@@ -91,7 +114,7 @@ public static class EditorStage
         follow.target = rig == null ? null : Find(rig.transform, node);
         follow.offset = offset;
         follow.view = view;
-        if (view.transform.Find(EditorAvatarAreaBuilder.CloseUpPicture)?.gameObject.GetComponent<Mirelune.Engine.UI.RawImage>() is { } picture) picture.texture = target;
+        if (view.transform.Find(EditorAvatarAreaBuilder.CloseUpPicture)?.gameObject.GetComponent<RawImage>() is { } picture) picture.texture = target;
         go.SetActive(false);
         return go;
     }

@@ -18,7 +18,8 @@ public static class EditorWiring
 
         m.rootOfAvatars = views.Find("Avatars");
         m.rootOfBackgrounds = editor.Find("Backgrounds");
-        m.restaurantFront = stage.Table;
+        m.restaurantFront.Add(stage.Table);
+        m.restaurantFront.Add(EditorStage.ClothBelow(s.Editor.Couple, stage.Table));
         m.girlBtn = Button(editor, "BtnGirl");
         m.boyBtn = Button(editor, "BtnBoy");
         var bar = s.Editor.BottomArea.Find("Card/Rows/" + EditorBottomAreaBuilder.CategoryRow + "/Scroll/Viewport")!;
