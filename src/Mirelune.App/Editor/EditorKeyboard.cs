@@ -68,7 +68,7 @@ public sealed class EditorKeyboard : Component
         focus = Math.Clamp(index, 0, entries.Count - 1);
         var entry = (RectTransform)entries[focus];
         ShowFrame(entry);
-        ScrollIntoView(entry);
+        ListScrolling.IntoView(entry);
     }
 
     void ShowFrame(RectTransform entry)
@@ -91,24 +91,6 @@ public sealed class EditorKeyboard : Component
         focus = -1;
     }
 
-    /// <summary>Moves the list just enough for the entry to be inside the window.</summary>
-    static void ScrollIntoView(RectTransform entry)
-    {
-        var content = (RectTransform)entry.parent!;
-        var scroll = content.GetComponentInParent<ScrollRect>();
-        if (scroll == null) return;
-        var window = scroll.viewRect.rect;
-        float left = entry.localPosition.X - entry.rect.width * entry.pivot.X;
-        float right = left + entry.rect.width;
-        float shown = -content.anchoredPosition.X;
-        float x = content.anchoredPosition.X;
-        if (left < shown) x = -left + 10;
-        else if (right > shown + window.width) x = -(right - window.width) - 10;
-        scroll.StopMovement();
-        content.anchoredPosition = new Vector2(x, content.anchoredPosition.Y);
-        scroll.onValueChanged.Invoke(scroll.normalizedPosition);
-    }
-
     void StepCategory(AvatarManager m, int step)
     {
         var bar = (GlobalVariables.editGirl ? m.GirlThumbs : m.BoyThumbs)?.transform;
@@ -119,7 +101,7 @@ public sealed class EditorKeyboard : Component
         int next = ((current < 0 ? (step > 0 ? -1 : 0) : current) + step + buttons.Count) % buttons.Count;
         Press(buttons[next]);
         HideFrame();
-        ScrollIntoView((RectTransform)buttons[next]);
+        ListScrolling.IntoView((RectTransform)buttons[next]);
     }
 
     void StepColour(AvatarManager m, int step)
@@ -130,7 +112,7 @@ public sealed class EditorKeyboard : Component
         if (SC.scrollManager?.rootOfColorsScroll?.Find("Color_" + colour) is RectTransform swatch)
         {
             Press(swatch);
-            ScrollIntoView(swatch);
+            ListScrolling.IntoView(swatch);
         }
     }
 

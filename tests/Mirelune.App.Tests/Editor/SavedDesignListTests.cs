@@ -63,6 +63,29 @@ public class SavedDesignListTests
     }
 
     [Fact]
+    public void The_arrows_select_designs_and_enter_loads_the_selected_one()
+    {
+        using var world = OpenLoadMenu(Write(Plain(1), Plain(2), Plain(3)));
+        foreach (var key in new[] { KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.LeftArrow })
+            Press(world, key);
+        Assert.Equal("Design_2", world.Lists.CurrentSelected!.gameObject.name);
+        Press(world, KeyCode.Return);
+        world.Main.Settle();
+        Assert.Equal("EditorMenu", world.Main.Menus.currentMenu!.name);
+        Assert.Contains(world.Avatars.couple.girl.listOfParts, p => p.nameOfPart == "Hair_3");
+    }
+
+    static void Press(EditorWorld world, KeyCode key)
+    {
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, true);
+        world.Main.Host.Step();
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, false);
+        world.Main.Host.Step();
+    }
+
+    [Fact]
     public void An_entry_whose_design_has_no_couple_cannot_be_selected()
     {
         using var world = OpenLoadMenu(Write(Plain(1)));

@@ -53,6 +53,7 @@ public static class LoadMenuBuilder
         LocalizedTexts.BindCaption(load, () => ScreenTexts.load);
         load.onClick.AddPersistentListener(() => SC.scrollManager?.LoadCurrentSelectedDesign());
         menu.gameObject.AddComponent<RefreshLoadOnShow>();
+        menu.gameObject.AddComponent<LoadMenuKeyboard>();
         return new Parts(menu, content, ad.gameObject);
     }
 
