@@ -23,6 +23,8 @@ public sealed class Menu : Component
         set
         {
             PanelAnimator?.SetBool(IsOpenParameter, value);
+            // A closing panel fades for a moment: taps meanwhile go to what it uncovers.
+            if (GetComponent<CanvasGroup>() is { } group) group.blocksRaycasts = group.interactable = value;
             // The couple picture on the main menu shows exactly while the main menu was the last panel opened.
             SC.menuManager?.waifuAnimator?.SetBool(MenuManager.ShowParameter, value && name == MenuManager.MainMenuName);
         }

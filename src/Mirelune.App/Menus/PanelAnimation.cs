@@ -34,14 +34,6 @@ public static class PanelAnimation
             .Add("", "alpha", CurveInterpolation.Smooth, (0, 1), (CloseSeconds, 0))
             .Add("", "position.y", CurveInterpolation.Smooth, (0, 0), (CloseSeconds, -Slide))
             .AddEvent(CloseSeconds, "ResetObject");
-        var c = new AnimatorController("Panel").AddBool(Menu.IsOpenParameter);
-        var layer = c.AddLayer("Base");
-        var closed = layer.AddState("Closed", null);
-        var opened = layer.AddState("Open", open);
-        var closing = layer.AddState("Close", close);
-        closed.AddTransition(opened).When(Menu.IsOpenParameter);
-        opened.AddTransition(closing).When(Menu.IsOpenParameter, false);
-        closing.AddTransition(opened).When(Menu.IsOpenParameter);
-        return c;
+        return ToggleController.Build("Panel", Menu.IsOpenParameter, null, open, close);
     }
 }

@@ -74,6 +74,22 @@ public class MenuNavigationTests
     }
 
     [Fact]
+    public void A_closing_panel_lets_taps_through_at_once_and_goes_inactive_when_its_animation_ends()
+    {
+        using var w = new MainSceneWorld();
+        w.Tap("MainMenu/Buttons/BtnSettings");
+        var settings = w.Panel("SettingsMenu");
+        var group = settings.GetComponent<Mirelune.Engine.UI.CanvasGroup>()!;
+        Assert.True(group.blocksRaycasts);
+        w.Menus.ShowPreviousMenu();
+        Assert.False(group.blocksRaycasts);
+        Assert.False(group.interactable);
+        Assert.True(settings.gameObject.activeSelf);
+        w.Host.RunSeconds(PanelAnimation.CloseSeconds + 0.1f);
+        Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void Going_back_clicks_and_tells_the_content_layer_while_an_empty_history_asks_it_to_exit()
     {
         using var w = new MainSceneWorld();

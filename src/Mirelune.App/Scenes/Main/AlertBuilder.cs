@@ -42,14 +42,6 @@ public static class AlertBuilder
         var open = new AnimationClip("Open", SlideSeconds).Add("Ribbon", "position.y", CurveInterpolation.Smooth, (0, 0), (SlideSeconds, shown));
         var close = new AnimationClip("Close", SlideSeconds).Add("Ribbon", "position.y", CurveInterpolation.Smooth, (0, shown), (SlideSeconds, 0))
             .AddEvent(SlideSeconds, "StartAlert");
-        var c = new AnimatorController("Alert").AddBool("Open");
-        var layer = c.AddLayer("Base");
-        var idle = layer.AddState("Idle", null);
-        var opened = layer.AddState("Open", open);
-        var closing = layer.AddState("Close", close);
-        idle.AddTransition(opened).When("Open");
-        opened.AddTransition(closing).When("Open", false);
-        closing.AddTransition(opened).When("Open");
-        return c;
+        return ToggleController.Build("Alert", "Open", null, open, close);
     }
 }

@@ -20,14 +20,6 @@ public static class CoupleAnimation
             .Add("", "scale.x", CurveInterpolation.Smooth, (0, 1), (0.2f, 0.9f))
             .Add("", "scale.y", CurveInterpolation.Smooth, (0, 1), (0.2f, 0.9f));
         var hidden = new AnimationClip("Hidden", 0.01f).Add("", "alpha", CurveInterpolation.Step, (0, 0));
-        var c = new AnimatorController("Couple").AddBool(MenuManager.ShowParameter);
-        var layer = c.AddLayer("Base");
-        var start = layer.AddState("Hidden", hidden);
-        var shown = layer.AddState("Show", show);
-        var gone = layer.AddState("Hide", hide);
-        start.AddTransition(shown).When(MenuManager.ShowParameter);
-        shown.AddTransition(gone).When(MenuManager.ShowParameter, false);
-        gone.AddTransition(shown).When(MenuManager.ShowParameter);
-        return c;
+        return ToggleController.Build("Couple", MenuManager.ShowParameter, hidden, show, hide);
     }
 }

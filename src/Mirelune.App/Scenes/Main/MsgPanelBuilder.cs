@@ -13,19 +13,14 @@ public static class MsgPanelBuilder
 {
     public static MsgPanelHelp Build(Transform canvas)
     {
-        var shade = UiFactory.Image("MsgPanel", canvas, MainArt.Shade);
-        shade.rectTransform.Fill();
+        var (shade, window, _) = DialogWindow.Dialog("MsgPanel", canvas, new Vector2(900, 700), w =>
+        {
+            var text = UiFactory.Label("Text", w, "", 56, MainArt.Plum);
+            text.wrap = true;
+            LocalizedTexts.FollowFont(text);
+            return text;
+        }, textTop: 150);
         var help = shade.gameObject.AddComponent<MsgPanelHelp>();
-        shade.gameObject.AddComponent<PopIn>().target = "Window";
-
-        var window = DialogWindow.Build(shade.transform, "Window");
-        var text = UiFactory.Label("Text", window, "", 56, MainArt.Plum);
-        text.wrap = true;
-        LocalizedTexts.FollowFont(text);
-        text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        text.rectTransform.offsetMin = new Vector2(70, 220);
-        text.rectTransform.offsetMax = new Vector2(-70, -150);
-        DialogWindow.Heart(window);
 
         var ok = DialogWindow.Group("Dismiss", window);
         var okButton = MainArt.PillButton("BtnOk", ok, "OK", "Mint", new Vector2(380, 150));

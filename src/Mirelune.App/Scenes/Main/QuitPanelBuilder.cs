@@ -11,17 +11,8 @@ public static class QuitPanelBuilder
 
     public static QuitQuestion Build(Transform canvas)
     {
-        var shade = UiFactory.Image("QuitPanel", canvas, MainArt.Shade);
-        shade.rectTransform.Fill();
+        var (shade, window, text) = DialogWindow.Dialog("QuitPanel", canvas, new Vector2(860, 560), w => MainArt.Title("Text", w, Question, 64), textTop: 120);
         var question = shade.gameObject.AddComponent<QuitQuestion>();
-        shade.gameObject.AddComponent<PopIn>().target = "Window";
-        var window = DialogWindow.Build(shade.transform, "Window");
-        window.sizeDelta = new Vector2(860, 560);
-        var text = MainArt.Title("Text", window, Question, 64);
-        text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        text.rectTransform.offsetMin = new Vector2(60, 220);
-        text.rectTransform.offsetMax = new Vector2(-60, -120);
-        DialogWindow.Heart(window);
         var row = DialogWindow.Group("Answers", window);
         var yes = MainArt.PillButton("BtnYes", row, "Yes", "Pink", new Vector2(320, 150));
         yes.onClick.AddPersistentListener(question.Yes);
