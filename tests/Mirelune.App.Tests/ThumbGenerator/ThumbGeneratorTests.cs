@@ -31,8 +31,8 @@ public class ThumbGeneratorTests
         Frame(w, inside, middle: true);
         Frame(w, inside + new Vector2(100, -40), middle: true);
         var moved = w.Framing.localPosition;
-        Assert.Equal(100 * w.Tool.unitsPerPixel, moved.X, 3);
-        Assert.Equal(-40 * w.Tool.unitsPerPixel, moved.Y, 3);
+        Assert.Equal(100 * w.Tool.UnitsPerPixel, moved.X, 3);
+        Assert.Equal(-40 * w.Tool.UnitsPerPixel, moved.Y, 3);
         Frame(w, inside + new Vector2(300, 0), middle: false);
         Assert.Equal(moved, w.Framing.localPosition);
     }

@@ -30,7 +30,7 @@ public sealed class ThumbBatch : Component
     protected override void Start()
     {
         tool = GetComponent<ThumbGenerator>();
-        if (tool != null) tool.openFirstItem = false;
+        if (tool != null) tool.openFirstItem = tool.frameOnClick = false;
         StartCoroutine(Run());
     }
 
@@ -81,23 +81,12 @@ public sealed class ThumbBatch : Component
             problems.Add($"{group.name}/{item}: nothing of the item shows on the rig (is its mesh missing?)");
             yield break;
         }
-        // Find where the item is: drawn alone at the plain framing.
-        var holder = tool.rootOfAvatar!.transform;
-        holder.localScale = Vector3.One;
-        holder.localPosition = Vector3.Zero;
-        ThumbStage.Isolate(rig, group.girl, GlobalVariables.modePark, group.category, ground: ThumbStage.OnHead(group.category) && !ThumbStage.FaceFeature(group.category));
-        yield return WaitForEndOfFrame.Instance;
-        var bounds = shots.avatar == null ? null : ThumbFraming.VisibleBounds(Graphics.ReadPixels(shots.avatar));
-        if (bounds == null)
+        yield return tool.FrameShownItem();
+        if (!tool.framed)
         {
             problems.Add($"{group.name}/{item}: nothing was drawn");
             yield break;
         }
-        var (scale, position) = ThumbFraming.Fit(bounds.Value, ThumbGeneratorSceneBuilder.TargetSize, ThumbGeneratorSceneBuilder.CameraHalfHeight,
-            new Vector2(0, ThumbGeneratorSceneBuilder.CameraY), 1, Vector2.Zero, ThumbFraming.Widening(group.category));
-        holder.localScale = Vector3.One * scale;
-        holder.localPosition = new Vector3(position, 0);
-        ThumbStage.Isolate(rig, group.girl, GlobalVariables.modePark, group.category, ground: true);
 
         var file = Path.Combine(temp, "thumb.png");
         var request = shots.SaveThumb(file, ThumbGenerator.EdgeFor(group.name));

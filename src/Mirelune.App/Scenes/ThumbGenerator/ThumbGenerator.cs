@@ -127,7 +127,14 @@ public sealed partial class ThumbGenerator : Component
         rootOfHead?.SetActive(ThumbStage.OnHead(group.category));
         ThumbStage.Dress(m, group, part);
         ThumbStage.Isolate(rig, group.girl, GlobalVariables.modePark, group.category, ground: true);
+        if (frameOnClick)
+        {
+            if (framing != null && framing.isRunning) StopCoroutine(framing);
+            framing = StartCoroutine(FrameShownItem());
+        }
     }
+
+    [NotCloned] Coroutine? framing;
 
     /// <summary>The group named <paramref name="cat"/> among the children of <see cref="rootOfAvatar"/> (names may hold '/').</summary>
     public ThumbGroup? Group(string cat)

@@ -8,7 +8,8 @@ namespace Mirelune.App;
 /// <summary>
 /// The thumbnail tool's screen, top to bottom: the square preview of what a capture takes (the wheel and
 /// the middle button frame it), the status line, a bar with one button per category group, the item list
-/// of the chosen group and the capture button.
+/// of the chosen group and the capture button. The controls keep their place above the foot of the screen;
+/// the preview fits the space left above them on any screen.
 /// </summary>
 public static class ThumbToolScreen
 {
@@ -20,8 +21,16 @@ public static class ThumbToolScreen
         var canvas = UiFactory.ScreenCanvas("Canvas").transform;
         MainArt.Backdrop("Background", canvas, "Backgrounds/Menu");
 
-        var frame = MainArt.Card("PreviewFrame", canvas).rectTransform;
-        frame.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(1000, 1000));
+        // The controls stack up from the foot of the screen; the preview takes the square that fits above them.
+        var area = UiFactory.Rect("PreviewArea", canvas);
+        area.Fill();
+        area.offsetMin = new Vector2(40, 690);
+        area.offsetMax = new Vector2(-40, -30);
+        var frame = MainArt.Card("PreviewFrame", area).rectTransform;
+        frame.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 1000));
+        var square = frame.gameObject.AddComponent<AspectRatioFitter>();
+        square.aspectMode = AspectRatioFitter.AspectMode.FitInParent;
+        square.aspectRatio = 1;
         var ground = UiFactory.Image("Ground", frame, new Color(0.93f, 0.9f, 0.95f), UiSprites.RoundedPanel(24), ImageType.Sliced);
         ground.rectTransform.Fill(26);
         ground.raycastTarget = false;
@@ -29,37 +38,39 @@ public static class ThumbToolScreen
         preview.texture = target;
         preview.rectTransform.Fill(26);
         tool.framingArea = preview.rectTransform;
-        // A drag of the whole preview's height moves the rig by the camera's whole height.
-        tool.unitsPerPixel = 2 * ThumbGeneratorSceneBuilder.CameraHalfHeight / (1000 - 52);
+        tool.viewHeight = 2 * ThumbGeneratorSceneBuilder.CameraHalfHeight;
 
         var status = UiFactory.Label(StatusName, canvas, "Choose a category", 40, MainArt.Plum);
-        status.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -1040), new Vector2(-80, 60));
+        status.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 620), new Vector2(-80, 60));
         status.gameObject.AddComponent<ThumbToolStatus>().tool = tool;
 
-        var categories = Bar("Categories", canvas, -1110, 130, 14);
+        var categories = Bar("Categories", canvas, 470, 130, 14);
         foreach (var group in tool.Groups())
         {
             var name = group.name;
-            var button = MainArt.PillButton("Cat " + name, categories.content!, name, group.girl ? "Pink" : "Lilac", new Vector2(440, 110), 34);
+            var button = MainArt.PillButton(ButtonName(name), categories.content!, name, group.girl ? "Pink" : "Lilac", new Vector2(440, 110), 34);
             button.onClick.AddPersistentListener(() => tool.RefreshCategry(name));
         }
 
-        var items = Bar("Items", canvas, -1260, EntrySize + 20, 12);
+        var items = Bar("Items", canvas, 240, EntrySize + 20, 12);
         items.gameObject.AddComponent<LazyLoadManager>();
         Template(items.content!);
         Remove(items.content!);
         tool.rootOfCatElements = items.content!.gameObject;
 
         var capture = MainArt.PillButton(CaptureName, canvas, "Capture", "Pink", new Vector2(600, 150), 60);
-        capture.rectTransform().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(600, 150));
+        capture.rectTransform().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(600, 150));
         capture.onClick.AddPersistentListener(tool.GenrateThumb);
     }
 
-    /// <summary>A horizontal list across the screen, its top <paramref name="top"/> below the canvas top.</summary>
-    static ScrollRect Bar(string name, Transform canvas, float top, float height, float spacing)
+    /// <summary>The category button of a group: "Cat_" and the folder with '_' for '/', so a script can name it.</summary>
+    public static string ButtonName(string folder) => "Cat_" + folder.Replace('/', '_');
+
+    /// <summary>A horizontal list across the screen, its foot <paramref name="bottom"/> above the canvas foot.</summary>
+    static ScrollRect Bar(string name, Transform canvas, float bottom, float height, float spacing)
     {
         var scroll = UiFactory.ScrollView(name, canvas, horizontal: true, spacing: spacing, new RectOffset(30, 30, 5, 5));
-        scroll.rectTransform().Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, top), new Vector2(0, height));
+        scroll.rectTransform().Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, bottom), new Vector2(0, height));
         scroll.movementType = ScrollRect.MovementType.Elastic;
         var row = scroll.content!.gameObject.GetComponent<HorizontalLayoutGroup>()!;
         row.childAlignment = TextAnchor.MiddleLeft;
