@@ -33,6 +33,7 @@ public class CalculatorAndFinishTests
         public void Dispose()
         {
             AvatarManager.randomMatch = previousRandom;
+            InAppReview.ResetForTests();   // a finish here counts towards the review prompt
             World.Dispose();
         }
     }

@@ -40,6 +40,7 @@ public static class ScreenshotMenuBuilder
         caption.fontStyle = FontStyle.Bold;
         caption.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 290), new Vector2(-100, 110));
         caption.gameObject.AddComponent<CoupleCaption>().label = caption;
+        LocalizedTexts.FollowFont(caption);   // typed names, in whatever script they were typed
 
         var row = UiFactory.Rect("Targets", sheet.Card);
         row.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(-80, 180));
