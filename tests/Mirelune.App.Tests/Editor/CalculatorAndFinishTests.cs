@@ -203,4 +203,20 @@ public class CalculatorAndFinishTests
         Assert.Equal(new[] { "Design_1" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
         Assert.True(File.Exists(Path.Combine(c.World.Main.DataFolder, "Design_1", "Design.xml")));
     }
+
+    [Fact]
+    public void Saving_then_changing_the_hair_then_loading_the_save_in_the_same_run_shows_the_saved_hair()
+    {
+        using var c = new Calculator("Park");
+        var girl = c.Avatars.couple.girl;
+        girl.SetAvatarPart("Hair", "Hair_3", CatalogLists.Find("Hair", "Hair_3", true));
+        Assert.True(c.Avatars.SaveCurrentAvatar());
+
+        girl.SetAvatarPart("Hair", "Hair_5", CatalogLists.Find("Hair", "Hair_5", true));
+        Assert.Equal("Hair_5", girl.listOfParts.Single(p => p.catName == "Hair").nameOfPart);
+        c.Avatars.couple.LoadCouple(GlobalVariables.listOfSavedAvatars!.Single(), false);
+
+        Assert.Equal("Hair_3", c.Avatars.couple.girl.listOfParts.Single(p => p.catName == "Hair").nameOfPart);
+        Assert.Equal("Hair_3", GlobalVariables.listOfSavedAvatars!.Single().girl.listOfParts.Single(p => p.catName == "Hair").nameOfPart);
+    }
 }
