@@ -25,6 +25,7 @@ public static class ItemListBuilder
         Remove(content);
         var ad = UiFactory.Rect(ScrollManager.AdName, content);
         ad.sizeDelta = new Vector2(EntryWidth, 100);
+        ad.gameObject.AddComponent<FbScrollAspectRatio>();
         ad.gameObject.SetActive(false);
     }
 

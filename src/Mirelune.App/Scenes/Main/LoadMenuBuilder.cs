@@ -39,6 +39,7 @@ public static class LoadMenuBuilder
         Template(content);
         var ad = UiFactory.Rect(ScrollManager.LoadAdName, content);
         ad.sizeDelta = new Vector2(CardWidth, 100);
+        ad.gameObject.AddComponent<FbScrollAspectRatio>();
         ad.gameObject.SetActive(false);
 
         var empty = UiFactory.Label("NoDesigns", sheet.Card, ScreenTexts.noSavedDesigns, 50, MainArt.Plum);
