@@ -44,7 +44,8 @@ public static class StartupBenchmark
             double g = FrameStats.Of(gameTimes).Median, b = FrameStats.Of(bareTimes).Median, r = FrameStats.Of(ratios).Median;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"start   to first frame of scene \"{scene}\", {Runs} pairs: game median {g:0} ms, bare raylib median {b:0} ms, " +
-                $"median ratio of the pairs {r:0.00} (range {ratios.Min():0.00}-{ratios.Max():0.00}; goal <= {GoalRatio}: {(r <= GoalRatio ? "met" : "NOT met")})"));
+                $"median ratio of the pairs {r:0.00} (range {ratios.Min():0.00}-{ratios.Max():0.00}; goal <= {GoalRatio}: {(r <= GoalRatio ? "met" : "NOT met")}; aim {AimRatio})"));
+            if (scene == "main") RunWithSavedDesigns(output, game, display, data);
         }
         catch (Exception e) when (e is InvalidOperationException or TimeoutException)
         {

@@ -103,10 +103,11 @@ public static class MainSceneBuilder
 
     static readonly string[] Rigs = { "Rigs/Girl", "Rigs/Boy" };
 
-    /// <summary>The pictures the panels are made of: the main menu's, the editor's first background, the panels' parts and the flags.</summary>
+    /// <summary>The pictures the panels are made of: the main menu's, the editor's backgrounds and pieces, the panels' parts and the flags.</summary>
     static readonly string[] InterfaceArt =
     {
-        "Backgrounds/Menu", SceneModes.BackgroundPath("Park"), "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels", "UI/Frame", "UI/Flags", "Audio/Click",
+        "Backgrounds", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels", "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts",
+        "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
     };
 
     static void WireMainMenu(MainMenuBuilder.Parts main, MenuManager menus, Menu settings, Menu load)
