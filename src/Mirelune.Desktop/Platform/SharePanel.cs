@@ -64,6 +64,16 @@ public sealed class SharePanel : Component
 
     public void Close() => gameObject.SetActive(false);
 
+    // While shown, the back key closes the sheet before the menus go back a step.
+    [NotCloned] Func<bool>? takeBack;
+
+    protected override void OnEnable() => BackKeyTakers.Add(takeBack ??= () => { Close(); return true; });
+
+    protected override void OnDisable()
+    {
+        if (takeBack != null) BackKeyTakers.Remove(takeBack);
+    }
+
     public void CopyToClipboard()
     {
         var program = ClipboardProgram();
