@@ -17,6 +17,7 @@ public static class FinishWiring
         FinishAnimation.Attach(avatars.boyBody, "Boy");
         FinishAnimation.Attach(avatars.girlBody, "Girl");
         avatars.heartFillSound = Effect(avatars.gameObject, sound, "Audio/HeartFill");
+        avatars.heartFillSound.loop = true;   // the fill runs 2 to 5 s; it stops with the fill
         avatars.finishSound = Effect(avatars.gameObject, sound, "Audio/Finish");
 
         for (int i = 0; i < 2; i++)
