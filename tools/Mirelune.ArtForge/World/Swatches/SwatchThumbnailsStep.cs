@@ -1,3 +1,5 @@
+using Mirelune.ArtForge.Characters.Portraits;
+using Mirelune.ArtForge.Characters.Preview;
 using Mirelune.ArtForge.Forge;
 using Mirelune.ArtForge.World.Drawing;
 using SkiaSharp;
@@ -15,36 +17,32 @@ public sealed class SwatchThumbnailsStep : IForgeStep
 {
     public const int Size = 256;
     public string Name => "thumbs-swatches";
-    public int Order => 50;
+    // after the rig, face and garment steps: the skin picture is drawn from their baked files
+    public int Order => 163;
 
     static readonly SKColor Lit = Hue.Hex("FFFFFF"), Shadow = Hue.Hex("D9D9D9"), Line = Hue.Hex("9A9A9A");
 
     public void Run(ForgeContext ctx)
     {
+        var composer = new RigComposer(ctx.ResourcesRoot);
         foreach (var (side, girl) in new[] { ("Female", true), ("Male", false) })
         {
-            Picture.Write(ctx, $"Thumbs/{side}/SkinColor/Skin.png", Size, Size, c => Face(c, girl));
+            Picture.Write(ctx, $"Thumbs/{side}/SkinColor/Skin.png", Size, Size, c => Face(c, composer, girl));
             Picture.Write(ctx, $"Thumbs/{side}/Eyes/Eyes.png", Size, Size, c => Eye(c, girl));
         }
     }
 
-    static void Face(SKCanvas c, bool girl)
+    /// <summary>
+    /// The rig's own baked head and neck, bare of hair, with the skin drawn white and the eyes and brows in
+    /// greys: the swatch tint turns it into the puppet in that skin.
+    /// </summary>
+    static void Face(SKCanvas c, RigComposer composer, bool girl)
     {
-        using var face = girl
-            ? Smooth(P(128, 34), P(200, 70), P(210, 140), P(176, 200), P(128, 222), P(80, 200), P(46, 140), P(56, 70))
-            : Smooth(P(128, 30), P(202, 64), P(212, 140), P(184, 198), P(128, 222), P(72, 198), P(44, 140), P(54, 64));
-        using var neck = RoundRect(100, 190, 56, 60, 18);
-        Neutral(c, neck);
-        Neutral(c, face);
-        var ink = Hue.Hex("8A8A8A");
-        using var lid = Paints.Stroke(ink, 7);
-        c.DrawArc(new SKRect(78, 112, 112, 136), 200, 140, false, lid);
-        c.DrawArc(new SKRect(144, 112, 178, 136), 200, 140, false, lid);
-        using var smile = Paints.Stroke(Hue.Hex("A0A0A0"), 6);
-        c.DrawArc(new SKRect(108, 160, 148, 186), 20, 140, false, smile);
-        using var cheek = Paints.Glow(Hue.Hex("E4E4E4", 200), 8);
-        c.DrawOval(new SKRect(66, 140, 100, 160), cheek);
-        c.DrawOval(new SKRect(156, 140, 190, 160), cheek);
+        var bare = new Outfit(girl, girl ? new[] { ("Eyebrows", "Eyebrows_1", ""), ("Mouth", "Mouth_2", "") } : Array.Empty<(string, string, string)>())
+        {
+            Skin = "FFFFFF", Eyes = "7A7A7A", Brows = "8C8C8C",
+        };
+        PuppetPortraits.Head(c, composer, bare, new SKPoint(Size / 2f, 100), 80, headOnly: false);
     }
 
     static void Eye(SKCanvas c, bool girl)

@@ -43,24 +43,46 @@ public static partial class BoyHair
                 HairPainter.Paint(c, shape, Look(b, 0.14f, window, 0f, 10) with { Spread = 2.2f });
                 break;
             }
-            default:
-            {
-                var window = Forehead(b, cy + 0.5f, cy + 0.56f, cy + 0.5f, cy - 0.05f);
-                var shape = Minus(Cap(b, 0.3f, cy - 0.05f), window);
-                var crown = P(0, cy + 0.12f);
-                shape = Union(shape, Curls(crown, rx * 0.95f, b.HeadRY + 0.18f, -1.4f, 1.4f, 9, 0.22f));
-                foreach (var left in new[] { true, false })
-                {
-                    float s = left ? 1 : -1;
-                    for (int i = 0; i < 2; i++)
-                        shape = Union(shape, Circle(s * (rx - 0.02f + i * 0.04f), cy + 0.25f - i * 0.3f, 0.22f - i * 0.03f));
-                }
-                shape = Union(shape, Curls(P(0, cy + 0.55f), 0.45f, 0.02f, -1.2f, 1.2f, 4, 0.13f));
-                HairPainter.Paint(c, shape, Look(b, 0.34f, window, strands: 0) with { ShineRY = 0.9f });
-                Swirls(c, shape, b);
-                break;
-            }
+            default: Waves(c, b); break;
         }
+    }
+
+    /// <summary>
+    /// Loose waves to the jaw: a side part with one wave swept across the forehead, and on each side locks
+    /// that ripple down past the ear and end in tapered tips that flick outwards.
+    /// </summary>
+    static void Waves(SKCanvas c, BodyShape b)
+    {
+        float cy = b.HeadCY, rx = b.HeadRX, top = cy + b.HeadRY;
+        const float part = 0.32f;
+        var window = Forehead(b, cy + 0.56f, cy + 0.6f, cy + 0.66f, cy - 0.1f);
+        var shape = Minus(Cap(b, 0.26f, cy - 0.1f), window);
+        // the swept wave: from the parting down across the brow to the left temple
+        shape = Union(shape, Tube(new[] { P(part, top + 0.1f), P(-0.1f, cy + 0.74f), P(-0.5f, cy + 0.6f), P(-0.78f, cy + 0.34f), P(-0.86f, cy + 0.08f) },
+            new[] { 0.2f, 0.22f, 0.18f, 0.1f, 0.02f }));
+        shape = Union(shape, Tube(new[] { P(part + 0.05f, top + 0.05f), P(0.55f, cy + 0.7f), P(0.8f, cy + 0.5f) }, new[] { 0.16f, 0.14f, 0.03f }));
+        foreach (var left in new[] { true, false })
+        {
+            float sd = left ? 1 : -1, x = rx + 0.05f;
+            // two ripples down past the ear; the outer lock ends at the jaw, the inner one a little higher
+            shape = Union(shape, Tube(new[] { P(sd * (x - 0.12f), cy + 0.62f), P(sd * (x + 0.04f), cy + 0.2f), P(sd * (x - 0.05f), cy - 0.3f), P(sd * (x + 0.03f), cy - 0.7f), P(sd * (x + 0.13f), cy - 0.96f) },
+                new[] { 0.19f, 0.18f, 0.15f, 0.1f, 0.02f }));
+            shape = Union(shape, Tube(new[] { P(sd * (x - 0.2f), cy + 0.3f), P(sd * (x - 0.12f), cy - 0.08f), P(sd * (x - 0.2f), cy - 0.42f), P(sd * (x - 0.08f), cy - 0.66f) },
+                new[] { 0.1f, 0.1f, 0.07f, 0.015f }));
+        }
+        HairPainter.Paint(c, shape, Look(b, 0.3f, window, part, 11) with { Spread = 2.3f, StrandEndY = cy - 0.3f });
+    }
+
+    /// <summary>The wavy fall's lower edge: tapered tips curling alternately left and right.</summary>
+    static SKPath WaveEnds(float half, float y)
+    {
+        var acc = new SKPath();
+        for (int i = 0; i < 5; i++)
+        {
+            float x = -half + half * 2 * i / 4f, flick = (i % 2 == 0 ? 1 : -1) * 0.12f + x * 0.12f;
+            acc = Union(acc, Tube(new[] { P(x, y + 0.35f), P(x + flick * 0.3f, y), P(x + flick, y - 0.2f) }, new[] { 0.17f, 0.13f, 0.02f }));
+        }
+        return acc;
     }
 
     static void Back(SKCanvas c, BodyShape b, Style s)
@@ -77,7 +99,7 @@ public static partial class BoyHair
             CelPainter.Paint(c, band, HairPainter.Underside with { Base = Tone.Hex("#B8A6A0") }, 0.02f, 0.02f);
             return;
         }
-        float volume = s.Look == Kind.Waves ? 0.34f : 0.2f, w = b.HeadRX + 0.06f + volume * 0.2f;
+        float volume = s.Look == Kind.Waves ? 0.28f : 0.2f, w = b.HeadRX + 0.06f + volume * 0.2f;
         var pts = new List<SKPoint> { P(0, top + volume), P(w * 0.95f, cy + 0.6f), P(w * 0.92f, cy - 0.3f) };
         // narrower below the jaw: the length falls behind the neck instead of framing the face like a bob
         pts.Add(P(w * 0.74f, b.ChinY - 0.1f));
@@ -85,7 +107,7 @@ public static partial class BoyHair
         pts.Add(P(w * 0.7f, s.Length + 0.2f)); pts.Add(P(w * 0.35f, s.Length)); pts.Add(P(0, s.Length + 0.1f));
         var shape = Symmetric(pts);
         if (s.Look == Kind.Waves)
-            for (int i = -2; i <= 2; i++) shape = Union(shape, Circle(i * w * 0.26f, s.Length + 0.1f, 0.2f));
+            shape = Union(shape, WaveEnds(w * 0.72f, s.Length + 0.12f));
         else
             shape = Union(shape, Fringe(-w * 0.72f, w * 0.72f, s.Length + 0.08f, 6, 0.16f, s.Look == Kind.Surfer ? 0.08f : 0.02f));
         HairPainter.Paint(c, shape, new HairLook(P(0, cy + 0.4f), s.Length, w * 1.7f, 8) { Falls = true, Shadow = 0.2f }, HairPainter.Underside);
