@@ -10,6 +10,9 @@ namespace Mirelune.App;
 /// </summary>
 public static class PanelSheet
 {
+    /// <summary>How far the card stays from the panel's foot and top (negative: inwards), in canvas units.</summary>
+    public const float CardOffsetBottom = -60, CardOffsetTop = -250;
+
     public sealed record Parts(RectTransform Card, Button Back, Text Title);
 
     public static Parts Build(Transform panel, string title, string backdrop = "Backgrounds/Menu")
@@ -26,8 +29,8 @@ public static class PanelSheet
 
         var card = MainArt.Card("Card", panel).rectTransform;
         card.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        card.offsetMin = new Vector2(40, 60);
-        card.offsetMax = new Vector2(-40, -250);
+        card.offsetMin = new Vector2(40, -CardOffsetBottom);
+        card.offsetMax = new Vector2(-40, CardOffsetTop);
         return new Parts(card, back, label);
     }
 

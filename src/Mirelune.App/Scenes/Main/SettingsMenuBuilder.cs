@@ -43,9 +43,29 @@ public static class SettingsMenuBuilder
         privacy.onClick.AddPersistentListener(() => PrivacyPolicyLoader.instance?.EnablePanel());
         LocalizedTexts.BindCaption(privacy, () => ScreenTexts.privacyPolicy);
 
+        AddLogo(sheet.Card, list, stack.spacing, size.Y);
         var footer = UiFactory.Label("Version", sheet.Card, "Mirelune 1.0", 40, MainArt.Plum);
         footer.rectTransform.Place(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(0, 60));
         return new Parts(menu, on, off, language, rate, sheet.Back, privacy);
+    }
+
+    /// <summary>
+    /// The game's stacked logo in the room left between the options and the version line, on screens tall
+    /// enough to leave some (the canvas is 1080 wide, so its height follows the screen's shape).
+    /// </summary>
+    static void AddLogo(RectTransform card, RectTransform options, float spacing, float optionHeight)
+    {
+        const float below = 120, minimum = 200;
+        int count = options.childCount;
+        float top = -options.offsetMax.Y + count * optionHeight + (count - 1) * spacing + 40;
+        float canvasHeight = 1080f * Screen.height / Math.Max(1, Screen.width);
+        float cardHeight = canvasHeight + PanelSheet.CardOffsetBottom + PanelSheet.CardOffsetTop;
+        if (cardHeight - top - below < minimum) return;
+        var logo = MainArt.Picture("Logo", card, "UI/Logo/LogoStacked");
+        logo.raycastTarget = false;
+        logo.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        logo.rectTransform.offsetMin = new Vector2(120, below);
+        logo.rectTransform.offsetMax = new Vector2(-120, -top);
     }
 
     static Button Option(string name, RectTransform parent, string label, string colour, Vector2 size)
