@@ -97,6 +97,7 @@ public class AnalyticsMomentTests
     [Fact]
     public void Finishing_saving_and_sharing_a_design_are_reported_in_that_order()
     {
+        InAppReview.ResetForTests();
         using var w = new Mirelune.App.Tests.Editor.EditorWorld("Restaurant");
         var avatars = w.Avatars;
         avatars.FinishScreen();
