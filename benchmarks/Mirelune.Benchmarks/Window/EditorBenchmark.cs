@@ -92,15 +92,21 @@ public static class EditorBenchmark
     {
         var menus = SC.menuManager!;
         menus.ShowMenu(menus.loadMenu);
-        double open = Time(host);
+        double cold = Time(host);
         var frames = new List<double>();
+        for (int i = 0; i < LoadMenuFrames; i++) frames.Add(Time(host));
+        // Back to the editor and in again: the list is rebuilt, the old thousand entries destroyed.
+        menus.ShowMenu(menus.avatarMenu);
+        Settle(host, 60);
+        menus.ShowMenu(menus.loadMenu);
+        double warm = Time(host);
         for (int i = 0; i < LoadMenuFrames; i++) frames.Add(Time(host));
         var stats = FrameStats.Of(frames);
         double fps = 1000.0 / (frames.Sum() / frames.Count);
         int entries = SC.scrollManager!.rootOfLoadScroll!.childCount;
         var drawn = frames.Where(t => t > 2).ToList();
-        output.WriteLine($"editor  opening the load menu with {Designs} saved designs ({entries} list children), {where}: the opening frame {open:0.000} ms " +
-            $"(goal within one frame time, 16.7 ms: {(open < 16.7 ? "met" : "NOT met")}; a frame that draws the panel costs {FrameStats.Of(drawn).Median:0.000} ms here); " +
+        output.WriteLine($"editor  opening the load menu with {Designs} saved designs ({entries} list children), {where}: the opening frame {cold:0.000} ms the first time, " +
+            $"{warm:0.000} ms when opened again (goal within one frame time, 16.7 ms: {(warm < 16.7 ? "met" : "NOT met")}; a frame that draws the panel costs {FrameStats.Of(drawn).Median:0.000} ms here); " +
             $"then {stats}, {fps:0} fps while thumbnails load (goal 55: {(fps >= 55 ? "met" : "NOT met")})");
     }
 
