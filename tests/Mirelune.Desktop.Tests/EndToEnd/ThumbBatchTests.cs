@@ -42,6 +42,29 @@ public class ThumbBatchTests
         Assert.Equal(written, File.GetLastWriteTimeUtc(scarf));
     }
 
+    [Fact]
+    public void Every_shipped_item_thumbnail_shows_the_item_as_the_rig_wears_it_now()
+    {
+        using var tmp = new TempFolder();
+        var run = GameProcess.Run(new[] { "thumbs", "--out", tmp.File("Thumbs"), "--data", tmp.File("data") }, XDisplay.Name, TimeSpan.FromSeconds(240));
+        Assert.True(run.ExitCode == ExitCode.Done, run.ToString());
+        var shipped = Path.Combine(AppContext.BaseDirectory, "Resources", "Thumbs");
+        var made = tmp.File("Thumbs");
+        var stale = Directory.GetFiles(made, "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(made, f))
+            .Where(f => !File.Exists(Path.Combine(shipped, f)) || !SamePixels(Path.Combine(shipped, f), Path.Combine(made, f)))
+            .ToList();
+        // When a garment or a rig changed, "dotnet run --project src/Mirelune.Desktop -- thumbs" renders them again.
+        Assert.True(stale.Count == 0, "thumbnails that do not show the item as worn now: " + string.Join(", ", stale));
+    }
+
+    static bool SamePixels(string a, string b)
+    {
+        var x = PixelBuffer.DecodePng(File.ReadAllBytes(a)).pixels;
+        var y = PixelBuffer.DecodePng(File.ReadAllBytes(b)).pixels;
+        return x != null && y != null && x.Width == y.Width && x.Height == y.Height && x.Data.AsSpan().SequenceEqual(y.Data);
+    }
+
     [Theory]
     [InlineData("--catalog", "no-such-folder", "--catalog needs Girl.json and Boy.json")]
     [InlineData("--only", "", "--only needs a value")]
