@@ -64,6 +64,17 @@ public sealed class EditorWorld : IDisposable
         Main.Host.Step();
     }
 
+    /// <summary>Presses and releases a key, a frame each.</summary>
+    public void Press(KeyCode key)
+    {
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, true);
+        Main.Host.Step();
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, false);
+        Main.Host.Step();
+    }
+
     public GameObject MsgPanel => Avatars.msgPanel!;
 
     public string MsgText => MsgPanel.transform.Find("Window/Text")!.gameObject.GetComponent<Text>()!.text;

@@ -67,22 +67,12 @@ public class SavedDesignListTests
     {
         using var world = OpenLoadMenu(Write(Plain(1), Plain(2), Plain(3)));
         foreach (var key in new[] { KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.LeftArrow })
-            Press(world, key);
+            world.Press(key);
         Assert.Equal("Design_2", world.Lists.CurrentSelected!.gameObject.name);
-        Press(world, KeyCode.Return);
+        world.Press(KeyCode.Return);
         world.Main.Settle();
         Assert.Equal("EditorMenu", world.Main.Menus.currentMenu!.name);
         Assert.Contains(world.Avatars.couple.girl.listOfParts, p => p.nameOfPart == "Hair_3");
-    }
-
-    static void Press(EditorWorld world, KeyCode key)
-    {
-        RawInput.BeginFrame();
-        RawInput.SetKey(key, true);
-        world.Main.Host.Step();
-        RawInput.BeginFrame();
-        RawInput.SetKey(key, false);
-        world.Main.Host.Step();
     }
 
     [Fact]

@@ -100,20 +100,7 @@ public class EditorWindowTests
         var shots = new[] { "start", "her", "him", "question", "reset", "designs", "loaded" }.ToDictionary(n => n, n => Screenshot.Load(tmp.File(n + ".png")));
         foreach (var (name, shot) in shots)
             Assert.True(Screenshot.DistinctColours(shot) > 400, $"the {name} screen looks flat");
-        Assert.True(Difference(shots["start"], shots["her"]) > 0.01, "dressing her changed nothing on screen");
-        Assert.True(Difference(shots["reset"], shots["loaded"]) > 0.2, "the restaurant design looks like the park");
-    }
-
-    static double Difference(PixelBuffer a, PixelBuffer b)
-    {
-        int differ = 0;
-        for (int y = 0; y < a.Height; y += 2)
-            for (int x = 0; x < a.Width; x += 2)
-            {
-                var p = a.GetPixel32(x, y);
-                var q = b.GetPixel32(x, y);
-                if (Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b) > 30) differ++;
-            }
-        return differ / (a.Width / 2.0 * (a.Height / 2.0));
+        Assert.True(Screenshot.Difference(shots["start"], shots["her"]) > 0.01, "dressing her changed nothing on screen");
+        Assert.True(Screenshot.Difference(shots["reset"], shots["loaded"]) > 0.2, "the restaurant design looks like the park");
     }
 }

@@ -83,8 +83,8 @@ public class MainSceneWindowTests
         var middle = new RectF(W * 0.1f, H * 0.5f, 20, 20);
         Assert.True(Screenshot.CountNear(shots["settings"], middle, new Color32(255, 248, 240, 255), 16) > 300, "no settings card");
         Assert.True(Screenshot.CountNear(shots["main"], middle, new Color32(255, 248, 240, 255), 16) < 300, "the main menu is covered");
-        Assert.True(Difference(shots["main"], shots["back"]) < 0.02, "back did not return to the same main menu");
-        Assert.True(Difference(shots["main"], shots["editor"]) > 0.3, "the editor looks like the main menu");
+        Assert.True(Screenshot.Difference(shots["main"], shots["back"]) < 0.02, "back did not return to the same main menu");
+        Assert.True(Screenshot.Difference(shots["main"], shots["editor"]) > 0.3, "the editor looks like the main menu");
     }
 
     [Fact]
@@ -120,19 +120,5 @@ public class MainSceneWindowTests
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("line 2", run.Errors);
         Assert.Contains(message, run.Errors);
-    }
-
-    /// <summary>The share of pixels whose colour differs noticeably.</summary>
-    static double Difference(PixelBuffer a, PixelBuffer b)
-    {
-        int differ = 0;
-        for (int y = 0; y < a.Height; y += 2)
-            for (int x = 0; x < a.Width; x += 2)
-            {
-                var p = a.GetPixel32(x, y);
-                var q = b.GetPixel32(x, y);
-                if (Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b) > 30) differ++;
-            }
-        return differ / (a.Width / 2.0 * (a.Height / 2.0));
     }
 }

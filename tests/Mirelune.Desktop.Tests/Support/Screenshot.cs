@@ -30,4 +30,18 @@ public static class Screenshot
         for (int i = 0; i < px.Data.Length; i += 4 * 7) set.Add(px.Data[i] << 16 | px.Data[i + 1] << 8 | px.Data[i + 2]);
         return set.Count;
     }
+
+    /// <summary>The share of pixels whose colour differs noticeably.</summary>
+    public static double Difference(PixelBuffer a, PixelBuffer b)
+    {
+        int differ = 0;
+        for (int y = 0; y < a.Height; y += 2)
+            for (int x = 0; x < a.Width; x += 2)
+            {
+                var p = a.GetPixel32(x, y);
+                var q = b.GetPixel32(x, y);
+                if (Math.Abs(p.r - q.r) + Math.Abs(p.g - q.g) + Math.Abs(p.b - q.b) > 30) differ++;
+            }
+        return differ / (a.Width / 2.0 * (a.Height / 2.0));
+    }
 }
