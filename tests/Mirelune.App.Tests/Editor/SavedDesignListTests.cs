@@ -75,6 +75,21 @@ public class SavedDesignListTests
         Assert.Contains(world.Avatars.couple.girl.listOfParts, p => p.nameOfPart == "Hair_3");
     }
 
+    [Theory]
+    [InlineData("../Design_1")]
+    [InlineData("Design_1/../../x")]
+    [InlineData("file:///etc/passwd")]
+    public void Only_a_design_folder_name_becomes_a_thumbnail_path(string name)
+    {
+        using var world = OpenLoadMenu(Write(Plain(1)));
+        File.WriteAllBytes(Path.Combine(world.Main.DataFolder, "Design_1", "thumb.png"), new PixelBuffer(8, 8).EncodePng());
+        var entry = new GameObject("Entry").AddComponent<ScrollItem>();
+        entry.SetSavedDesign(new SavedDesign { id = 1, name = name });
+        world.Main.Host.RunFrames(5);
+        Assert.Null(entry.LoadedTexture);
+        Assert.Contains(Log.Recent, l => l.text.Contains("is not a design folder name"));
+    }
+
     [Fact]
     public void An_entry_whose_design_has_no_couple_cannot_be_selected()
     {
