@@ -14,9 +14,8 @@ public static class BenchmarkCommand
         if (what == "all") return RunGroupsApart(console);
         using var output = new ConditionsWriter(console);
         Log.MinimumLevel = LogLevel.Warning;
-        // As the game decodes its art: with raylib's PNG loader, which logs only warnings.
-        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        PixelBuffer.NativePngDecoder = Mirelune.Desktop.Drawing.NativePngDecoder.Decode;
+        // As the game decodes its art: with raylib's PNG loader.
+        Mirelune.Desktop.Drawing.NativePngDecoder.Install();
         output.WriteLine($"Mirelune benchmarks ({what}), {Environment.ProcessorCount} cores, {(IsRelease ? "Release" : "Debug build: figures are not representative")}");
         if (what is "update" or "host") UpdateBenchmark.Run(output);
         if (what is "lifecycle" or "host") LifecycleBenchmark.Run(output);

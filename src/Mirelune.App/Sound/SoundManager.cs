@@ -99,6 +99,9 @@ public sealed class SoundManager : Component
 
     void WireMuteButtons()
     {
+        // Controls of a scene that was unloaded are gone; the kept manager forgets them.
+        muteButtons.RemoveAll(go => go == null || !go);
+        unmuteButtons.RemoveAll(go => go == null || !go);
         foreach (var go in muteButtons.Concat(unmuteButtons))
         {
             if (go == null || !go || go.GetComponent<Button>() is not { } button) continue;

@@ -8,6 +8,13 @@ namespace Mirelune.Desktop.Drawing;
 /// </summary>
 public static unsafe class NativePngDecoder
 {
+    /// <summary>Makes it the engine's PNG decoder, with raylib's per-image log lines kept quiet.</summary>
+    public static void Install()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Engine.PixelBuffer.NativePngDecoder = Decode;
+    }
+
     public static (int width, int height, byte[] rgbaTopFirst)? Decode(byte[] png)
     {
         var image = Raylib.LoadImageFromMemory(".png", png);

@@ -26,8 +26,7 @@ public static class GameBootstrap
         LogFile.Open(data);
         Platform.DesktopPhone.Install();
         // raylib's own PNG loader decodes the art several times faster than the managed one.
-        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        PixelBuffer.NativePngDecoder = Drawing.NativePngDecoder.Decode;
+        Drawing.NativePngDecoder.Install();
         return true;
     }
 
