@@ -111,6 +111,23 @@ public class ItemListTests
     }
 
     [Fact]
+    public void Set_path_and_load_shows_a_picture_at_once_without_fade_or_flags()
+    {
+        using var world = new EditorWorld();
+        world.Category("Hair");
+        var lazy = world.Entries().Last().GetComponent<LazyLoadManager>()!;
+        bool shown = lazy.showDisabledElements;
+        lazy.SetPathAndLoad("Thumbs/Female/Hair/Hair_1");
+        Assert.NotNull(lazy.texture);
+        Assert.Same(lazy.texture, lazy.imageObj!.GetComponent<Mirelune.Engine.UI.Image>()!.sprite!.texture);
+        Assert.Equal(shown, lazy.showDisabledElements);
+
+        var bare = new GameObject("Bare").AddComponent<LazyLoadManager>();
+        bare.SetPathAndLoad("Thumbs/Female/Hair/Hair_1");
+        Assert.Equal(("", null), (bare.pathForImage, bare.texture));
+    }
+
+    [Fact]
     public void A_mode_change_rebuilds_the_open_list_for_the_new_pose_family()
     {
         using var world = new EditorWorld("Park");
