@@ -84,14 +84,21 @@ public static class GirlHair
         var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.35f), P(-rx + 0.01f, sideBottom + 0.12f), P(-rx + 0.1f, sideBottom), P(-rx + inner, sideBottom + 0.2f), P(-rx + inner + 0.04f, cy + 0.35f) }, tension: 0.8f);
         var sides = Union(side, MirrorX(side));
         var shape = Minus(Union(cap, sides), FaceWindow(b, s.Bang));
-        if (s.Ears) shape = Minus(shape, Union(Rect(-5, -5, -b.HeadRX * 0.8f, cy + 0.02f), Rect(b.HeadRX * 0.8f, -5, 5, cy + 0.02f)));
+        if (s.Ears)
+        {
+            // a rounded notch over the ear instead of a straight cut, so the side piece ends in a soft curve
+            var notch = Union(Rect(-5, -5, -b.HeadRX * 0.8f, cy - 0.2f), Ellipse(-b.HeadRX - 0.02f, cy - 0.2f, 0.26f, 0.27f));
+            shape = Minus(shape, Union(notch, MirrorX(notch)));
+        }
         if (s.Bun) shape = Union(shape, Circle(0.35f, cy + ry + 0.05f, 0.3f));
         float fy = cy + 0.5f;
         if (s.Bang is Bangs.Straight or Bangs.Wispy)
             for (int i = -3; i <= 3; i++)
             {
                 float x = i * 0.22f;
-                shape = Union(shape, Polygon(P(x - 0.11f, fy + 0.12f), P(x + 0.11f, fy + 0.12f), P(x + 0.03f, fy - (s.Bang == Bangs.Wispy ? 0.14f : 0.07f))));
+                // each strand of the fringe tapers to a soft point that curves a little towards the face's middle
+                float len = s.Bang == Bangs.Wispy ? 0.16f + 0.04f * MathF.Abs(MathF.Sin(i * 1.7f)) : 0.08f;
+                shape = Union(shape, Tube(new[] { P(x, fy + 0.14f), P(x - i * 0.006f, fy), P(x - i * 0.02f, fy - len) }, new[] { 0.11f, 0.08f, 0.015f }));
             }
         float? part = s.Bang switch { Bangs.Parted => 0f, Bangs.Side => -0.42f, _ => null };
         HairPainter.Paint(c, shape, new HairLook(P(part ?? 0, cy + ry), cy + 0.2f, 1.5f, 9)
@@ -119,14 +126,30 @@ public static class GirlHair
     static void Lock(SKCanvas c, BodyShape b, Style s, bool left)
     {
         float side = left ? 1 : -1, cy = b.HeadCY;
-        // a tucked cut sends the lock down outside the ear, so an earring hangs free beside it
-        float x = s.Behind || s.Ears ? b.HeadRX + 0.12f : b.HeadRX - 0.16f;
-        var top = s.Ears ? P(side * (b.HeadRX + 0.16f), cy - 0.05f) : P(side * (b.HeadRX - 0.04f), cy + 0.05f);
-        var shoulder = P(side * (x + 0.03f), b.ShoulderY + 0.15f);
-        var low = P(side * (x - 0.02f), s.LockBottom + 0.45f);
-        var end = P(side * (x - 0.1f), s.LockBottom - 0.05f);
+        SKPath shape;
+        SKPoint top, shoulder, low, end;
         float w = s.Curly ? 0.24f : 0.2f;
-        var shape = Tube(new[] { top, shoulder, low, end }, new[] { w * 0.85f, w, w * 0.8f, 0.025f });
+        if (s.Ears)
+        {
+            // tucked behind the ear: the lock comes out behind it and stays clear of the lobe until below the
+            // longest earring, so an earring hangs free between the cheek and the lock
+            float x = b.HeadRX + 0.24f;
+            top = P(side * x, cy + 0.02f);
+            var clear = P(side * (x + 0.01f), cy - 0.9f);
+            shoulder = P(side * (x - 0.08f), b.ShoulderY + 0.1f);
+            low = P(side * (x - 0.12f), s.LockBottom + 0.45f);
+            end = P(side * (x - 0.2f), s.LockBottom - 0.05f);
+            shape = Tube(new[] { top, clear, shoulder, low, end }, new[] { w * 0.7f, w * 0.8f, w, w * 0.8f, 0.025f });
+        }
+        else
+        {
+            float x = s.Behind ? b.HeadRX + 0.12f : b.HeadRX - 0.16f;
+            top = P(side * (b.HeadRX - 0.04f), cy + 0.05f);
+            shoulder = P(side * (x + 0.03f), b.ShoulderY + 0.15f);
+            low = P(side * (x - 0.02f), s.LockBottom + 0.45f);
+            end = P(side * (x - 0.1f), s.LockBottom - 0.05f);
+            shape = Tube(new[] { top, shoulder, low, end }, new[] { w * 0.85f, w, w * 0.8f, 0.025f });
+        }
         if (s.Curly)
             foreach (var k in new[] { 0.3f, 0.62f })
             {
