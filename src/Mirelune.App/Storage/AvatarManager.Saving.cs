@@ -24,7 +24,12 @@ public sealed partial class AvatarManager
             if (number == null) return SaveFailed("no design number is left");
             name = DesignNames.For(number.Value);
             DesignWriter.WriteDesign(dataFolder, name, DesignWriter.DesignDocument(couple, mode));
-            if (!SaveItem(number.Value)) return SaveFailed("the index could not be written");
+            if (!SaveItem(number.Value))
+            {
+                // The player is told the save failed, so the half-made design goes too: it would come back at the next start.
+                DesignWriter.RemoveDesign(dataFolder, name);
+                return SaveFailed("the index could not be written");
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

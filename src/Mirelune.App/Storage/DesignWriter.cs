@@ -79,6 +79,17 @@ public static class DesignWriter
         AtomicFile.WriteAllBytes(Path.Combine(folder, DesignFileName), Bytes(design));
     }
 
+    /// <summary>Takes a design folder this save made back out; what cannot be removed stays (and is logged).</summary>
+    public static void RemoveDesign(string dataFolder, string name)
+    {
+        if (!DesignNames.IsDesignName(name)) return;
+        try { Directory.Delete(Path.Combine(dataFolder, name), recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unsaved design folder {name} could not be removed: {e.Message}");
+        }
+    }
+
     /// <summary>
     /// Writes the index: the entries on disk in their order, those of <paramref name="designs"/> with the
     /// text their "saved" time had on disk, the others kept as they were; then the new designs in list order.

@@ -14,7 +14,9 @@ public static partial class Parser
     /// from "SavedItems.xml" and each design's "Design.xml". The index is outside data: an entry whose name is
     /// not "Design_" + digits or whose id is not a number is skipped (it never becomes a path), and a design
     /// whose file is missing, broken, not a regular file or too large is skipped on its own; both lists keep
-    /// one entry per loaded design, in index order.
+    /// one entry per loaded design, in index order. A design folder the index does not name (the index was
+    /// broken and set aside, or the game stopped between a design's file and its entry) is listed after the
+    /// indexed ones, in number order, so no saved design drops out of sight.
     /// </summary>
     public static void ParseSavedDeisgns()
     {
@@ -24,14 +26,13 @@ public static partial class Parser
         GlobalVariables.listOfSavedAvatars = couples;
 
         var root = GetRootXElementFromFile("/SavedItems.xml", false, false);
-        if (root == null) return;
-
         var indexed = new List<SavedDesign>();
-        foreach (var item in root.Elements("item"))
+        foreach (var item in root?.Elements("item") ?? Enumerable.Empty<XElement>())
         {
             var entry = ReadIndexEntry(item);
             if (entry != null) indexed.Add(entry);
         }
+        indexed.AddRange(UnlistedDesigns(indexed));
 
         // Each design is its own file: they are read side by side, and kept in index order.
         var read = new AvatarCouple?[indexed.Count];
@@ -64,6 +65,35 @@ public static partial class Parser
             Log.Error($"Saved design {name} could not be read and is skipped: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// "Design_N" folders holding a Design.xml that no index entry names, by number. Designs the one-time
+    /// clearing put aside (named in <see cref="ClearedIndexName"/>) stay cleared.
+    /// </summary>
+    static IEnumerable<SavedDesign> UnlistedDesigns(List<SavedDesign> indexed)
+    {
+        var listed = new HashSet<string>(indexed.Select(d => d.name), StringComparer.Ordinal);
+        if (File.Exists(GetDataPath(false) + "/" + ClearedIndexName)
+            && GetRootXElementFromFile("/" + ClearedIndexName, false, false) is { } cleared)
+            foreach (var item in cleared.Elements("item"))
+                if ((string?)item.Attribute("name") is { } name) listed.Add(name);
+        var found = new List<SavedDesign>();
+        try
+        {
+            foreach (var folder in Directory.EnumerateDirectories(GetDataPath(false), DesignNames.Prefix + "*"))
+            {
+                var name = Path.GetFileName(folder);
+                if (listed.Contains(name) || !DesignNames.TryParse(name, out var id) || !File.Exists(Path.Combine(folder, DesignWriter.DesignFileName))) continue;
+                Log.Warning($"Saved design {name} is missing from the index and is listed again.");
+                found.Add(new SavedDesign { id = id, name = name, created = File.GetLastWriteTime(Path.Combine(folder, DesignWriter.DesignFileName)) });
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The data folder could not be searched for unlisted designs: " + e.Message);
+        }
+        return found.OrderBy(d => d.id);
     }
 
     static SavedDesign? ReadIndexEntry(XElement item)

@@ -112,7 +112,8 @@ public class DesignWriterTests
         Assert.True(editor.Manager.SaveCurrentAvatar());
 
         Assert.Equal(broken, File.ReadAllText(Path.Combine(editor.Box.DataFolder, "SavedItems.xml.corrupt")));
-        Assert.Equal(new[] { "Design_3" }, editor.Read("SavedItems.xml").Elements("item").Select(i => (string?)i.Attribute("name")));
+        // The folders the broken index listed are found by themselves and indexed again beside the new design.
+        Assert.Equal(new[] { "Design_1", "Design_2", "Design_3" }, editor.Read("SavedItems.xml").Elements("item").Select(i => (string?)i.Attribute("name")));
         Assert.Equal(EmptyDesign, File.ReadAllText(Path.Combine(editor.Box.DataFolder, "Design_1", "Design.xml")));
         Assert.Equal(EmptyDesign, File.ReadAllText(Path.Combine(editor.Box.DataFolder, "Design_2", "Design.xml")));
         Assert.Single(Log.Recent, l => l.text.Contains("SavedItems.xml.corrupt"));
@@ -134,6 +135,7 @@ public class DesignWriterTests
         Assert.Equal(new[] { 1 }, GlobalVariables.listOfSavedDesigns!.Select(d => d.id));
         Assert.Single(GlobalVariables.listOfSavedAvatars!);
         Assert.True(editor.Box.Logged("could not be saved"));
+        Assert.False(Directory.Exists(Path.Combine(editor.Box.DataFolder, "Design_2")));   // the failed save's folder goes with it
         AtomicFile.beforeReplace = null;
         Parser.ParseSavedDeisgns();
         Assert.Equal(new[] { 1 }, GlobalVariables.listOfSavedDesigns!.Select(d => d.id));

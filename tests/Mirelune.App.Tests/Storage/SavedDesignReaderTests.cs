@@ -28,8 +28,9 @@ public class SavedDesignReaderTests
 
         Parser.ParseSavedDeisgns();
 
-        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
-        Assert.Equal(new[] { "Design_2" }, GlobalVariables.listOfSavedAvatars!.Select(c => c.coupleName));
+        // The entry is skipped; the folder it failed to name is found by itself, after the indexed designs.
+        Assert.Equal(new[] { "Design_2", "Design_1" }, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
+        Assert.Equal(new[] { "Design_2", "Design_1" }, GlobalVariables.listOfSavedAvatars!.Select(c => c.coupleName));
         Assert.Contains(Log.Recent, l => l.level == LogLevel.Warning && l.text.Contains("skipped"));
         Assert.False(Directory.Exists(outside));
     }
@@ -72,10 +73,10 @@ public class SavedDesignReaderTests
     [InlineData("Design_1/Design.xml", "folder", "Design_2")]
     [InlineData("Design_1/Design.xml", "deep", "Design_2")]
     [InlineData("Design_1/Design.xml", "huge", "Design_2")]
-    [InlineData("SavedItems.xml", "pipe", "")]
-    [InlineData("SavedItems.xml", "device", "")]
-    [InlineData("SavedItems.xml", "deep", "")]
-    [InlineData("SavedItems.xml", "huge", "")]
+    [InlineData("SavedItems.xml", "pipe", "Design_1,Design_2")]
+    [InlineData("SavedItems.xml", "device", "Design_1,Design_2")]
+    [InlineData("SavedItems.xml", "deep", "Design_1,Design_2")]
+    [InlineData("SavedItems.xml", "huge", "Design_1,Design_2")]
     public async Task A_hostile_file_is_logged_and_costs_only_the_designs_it_holds(string file, string kind, string loaded)
     {
         using var box = new StorageSandbox();
@@ -91,6 +92,28 @@ public class SavedDesignReaderTests
 
         Assert.Equal(loaded.Split(',', StringSplitOptions.RemoveEmptyEntries), GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
         Assert.True(box.Logged(file.Split('/')[0]));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<items><item saved=\"1/2/2025 10:00:00\" id=\"1\" na")]
+    [InlineData("<items>" + "<item saved=\"1/2/2025 10:00:00\" id=\"10\" name=\"Design_10\"/>" + "</items>")]
+    public void Design_folders_the_index_does_not_name_are_listed_after_it_by_number_and_the_next_save_indexes_them(string? index)
+    {
+        using var box = new StorageSandbox();
+        if (index != null) box.WriteFile("SavedItems.xml", index);
+        foreach (var n in new[] { 10, 2, 9 }) box.WriteFile($"Design_{n}/Design.xml", Design(""));
+        box.WriteFile("Design_3/thumb.png", "no design file beside it");
+        box.WriteFile("Design_x/Design.xml", Design(""));
+
+        Parser.ParseSavedDeisgns();
+
+        var expected = index?.Contains("Design_10\"") == true ? new[] { "Design_10", "Design_2", "Design_9" } : new[] { "Design_2", "Design_9", "Design_10" };
+        Assert.Equal(expected, GlobalVariables.listOfSavedDesigns!.Select(d => d.name));
+        Assert.Equal(expected, GlobalVariables.listOfSavedAvatars!.Select(c => c.coupleName));
+        DesignWriter.WriteIndex(box.DataFolder, GlobalVariables.listOfSavedDesigns!);
+        var written = System.Xml.Linq.XElement.Load(Path.Combine(box.DataFolder, "SavedItems.xml")).Elements("item").Select(i => (string?)i.Attribute("name"));
+        Assert.Equal(expected.Order(), written.Order());
     }
 
     [Fact]
