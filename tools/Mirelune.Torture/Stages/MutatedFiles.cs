@@ -1,0 +1,79 @@
+namespace Mirelune.Torture.Stages;
+
+/// <summary>
+/// Each file format the game reads is broken in every way <see cref="Mutations"/> knows, one trial a
+/// mutation: the game must start, list and load within the limit without crashing, and every design whose
+/// own files were untouched must load as it was saved. Shipped files are broken in a private copy of the
+/// install folder, saved ones in a copy of the starting data folder.
+/// </summary>
+public static class MutatedFiles
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
+
+    sealed record Format(string Name, bool InData, string Path, string? OwnDesign);
+
+    static readonly Format[] formats =
+    {
+        new("SavedItems.xml", true, "SavedItems.xml", null),
+        new("Design.xml", true, "Design_2/Design.xml", "Design_2"),
+        new("settings.json", true, "settings.json", null),
+        new("thumb.png", true, "Design_2/thumb.png", "Design_2"),
+        new("language file", false, "Resources/XML/Language/Language_usa.xml", null),
+        new("catalog", false, "Resources/JSON/Girl.json", null),
+        new("palette", false, "Resources/XML/Colors.xml", null),
+    };
+
+    public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
+    {
+        var result = new StageResult("mutated files");
+        int crashes = 0, hangs = 0, lost = 0, trials = 0;
+        var gate = new object();
+        var installs = new System.Collections.Concurrent.ConcurrentBag<string>();
+        foreach (var format in formats)
+        {
+            int fCrashes = 0, fHangs = 0, fLost = 0;
+            var originalSource = format.InData ? Path.Combine(saved.Folder, format.Path) : Path.Combine(Game.BuiltInstall, format.Path);
+            var original = File.ReadAllBytes(originalSource);
+            var intact = SavedDesigns.Names.Where(n => n != format.OwnDesign).ToList();
+            var looks = format.InData ? saved.LoadedLooks : null;
+            Parallel.For(0, options.MutationsPerFormat, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, () => Install(work, installs), (i, _, install) =>
+            {
+                var random = new Random(HashCode.Combine(options.Seed, format.Name, i));
+                int kind = i % Mutations.Kinds.Length;
+                var dir = work.NewFolder("mutate");
+                var data = Path.Combine(dir, "data");
+                saved.CopyTo(data);
+                var target = format.InData ? Path.Combine(data, format.Path) : Path.Combine(install, format.Path);
+                Mutations.Apply(target, original, kind, random);
+                var check = RestartCheck.Run(new Game(install, GameDisplay(game)), data, intact, looks, work, Limit);
+                if (!format.InData) { Mutations.Remove(target); File.WriteAllBytes(target, original); }
+                Workspace.TryDelete(dir);
+                lock (gate)
+                {
+                    trials++;
+                    var what = $"{format.Name} #{i} ({Mutations.Kinds[kind]})";
+                    if (check.Crashed) { fCrashes++; result.Notes.Add($"{what}: crashed: {check.Last}"); }
+                    if (check.Hung) { fHangs++; result.Notes.Add($"{what}: hung"); }
+                    if (!check.Crashed && !check.Hung && check.Lost.Count > 0) { fLost += check.Lost.Count; result.Notes.Add($"{what}: lost {string.Join(", ", check.Lost)}: {check.Last}"); }
+                }
+                return install;
+            }, installs.Add);
+            crashes += fCrashes; hangs += fHangs; lost += fLost;
+            o.WriteLine($"mutated files: {format.Name}: {options.MutationsPerFormat} mutations, crashes {fCrashes}, hangs {fHangs}, intact designs lost {fLost}");
+        }
+        result.Trials = trials;
+        result.Figure("crashes", crashes).Figure("hangs", hangs).Figure("intact designs lost", lost);
+        return result;
+    }
+
+    static string GameDisplay(Game game) => Environment.GetEnvironmentVariable("DISPLAY") ?? ":0";
+
+    /// <summary>A worker's own copy of the install folder, taken from the pool when one is free.</summary>
+    static string Install(Workspace work, System.Collections.Concurrent.ConcurrentBag<string> pool)
+    {
+        if (pool.TryTake(out var install)) return install;
+        install = work.NewFolder("install");
+        Workspace.CopyTree(Game.BuiltInstall, install);
+        return install;
+    }
+}

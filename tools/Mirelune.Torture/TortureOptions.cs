@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Mirelune.Torture;
+
+/// <summary>"torture [--quick] [--seed N]": the quick run is the CI smoke run, the same stages with few trials.</summary>
+public sealed record TortureOptions(bool Quick, int Seed)
+{
+    public int KillTrials => Quick ? 6 : 200;
+    public int MutationsPerFormat => Quick ? 8 : 1000;
+    public int MonkeyActions => Quick ? 1200 : 10_000;
+    public int Workers => Math.Clamp(Environment.ProcessorCount - 2, 2, 12);
+
+    public static bool TryParse(string[] args, out TortureOptions options, out string error)
+    {
+        options = new TortureOptions(false, 1);
+        error = "";
+        int i = 0;
+        if (args.Length > 0 && args[0] == "torture") i = 1;
+        for (; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--quick": options = options with { Quick = true }; break;
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
+                    options = options with { Seed = seed };
+                    i++;
+                    break;
+                default:
+                    error = $"unknown argument '{args[i]}'; usage: torture [--quick] [--seed N]";
+                    return false;
+            }
+        }
+        return true;
+    }
+}
