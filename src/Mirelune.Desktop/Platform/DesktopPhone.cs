@@ -20,11 +20,14 @@ public static class DesktopPhone
         PhoneServices.Review = new DesktopReviewService();
         DesktopSystemServices.QuitRequested = false;
         PhoneMessages.Clear();
+        SceneManager.sceneStarted -= AnnounceReady;
         SceneManager.sceneStarted += AnnounceReady;
     }
 
+    /// <summary>Once, when the first scene with the bridge has started (a sample scene has none to tell).</summary>
     static void AnnounceReady(Scene scene)
     {
+        if (KestruneCMS.Instance == null) return;
         SceneManager.sceneStarted -= AnnounceReady;
         PhoneMessages.Post(KestruneCMS.ObjectName, "onCMSReady", "true");
     }
