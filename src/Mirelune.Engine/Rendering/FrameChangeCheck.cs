@@ -7,12 +7,17 @@ namespace Mirelune.Engine;
 /// Tells whether a frame would look different from the one drawn last. A frame's draw list is everything it
 /// shows: every transform, sprite, mesh, tint, text, active flag and canvas ends up in its vertices,
 /// textures and passes, and a running animation, sequence, particle or glide changes them. So the list is
-/// compared with the last drawn one (geometry as raw bytes, textures by identity and pixel version) instead
-/// of every property keeping a flag that could be forgotten. A still screen then costs the world's update
-/// and the list's build, and no rasterising or buffer swap.
+/// compared with the last drawn one (structure, colours and texture coordinates exactly, textures by
+/// identity and pixel version, positions to a fifth of a pixel as shown) instead of every property keeping
+/// a flag that could be forgotten. A still screen then costs the world's update and the list's build, and
+/// no rasterising or buffer swap. A slow motion (the couple breathing) is drawn when it has moved a fifth
+/// of a pixel since the frame last drawn, not at every frame's far smaller step.
 /// </summary>
 public sealed class FrameChangeCheck
 {
+    /// <summary>How far, in pixels as shown, a vertex may be from where it was last drawn without a redraw.</summary>
+    public const float MovementTolerancePixels = 0.2f;
+
     DrawList? lastDrawn;
     readonly List<int> lastVersions = new();
     readonly List<int> versions = new();
@@ -54,6 +59,7 @@ public sealed class FrameChangeCheck
     static bool SamePass(RenderPass a, RenderPass b)
     {
         if (!ReferenceEquals(a.target, b.target) || !a.view.Equals(b.view) || !Nullable.Equals(a.clearColor, b.clearColor)) return false;
+        if (a.vertices.Count != b.vertices.Count) return false;
         if (a.commands.Count != b.commands.Count) return false;
         for (int i = 0; i < a.commands.Count; i++)
         {
@@ -62,7 +68,27 @@ public sealed class FrameChangeCheck
             if (!ReferenceEquals(x.texture, y.texture) || x.blend != y.blend || x.indexStart != y.indexStart
                 || x.indexCount != y.indexCount || !Nullable.Equals(x.clip, y.clip)) return false;
         }
-        return MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(a.vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(b.vertices)))
-            && CollectionsMarshal.AsSpan(a.indices).SequenceEqual(CollectionsMarshal.AsSpan(b.indices));
+        return CollectionsMarshal.AsSpan(a.indices).SequenceEqual(CollectionsMarshal.AsSpan(b.indices))
+            && SameVertices(CollectionsMarshal.AsSpan(a.vertices), CollectionsMarshal.AsSpan(b.vertices), Tolerance(a));
+    }
+
+    /// <summary>The movement tolerance in the pass's own units: pixels of its target, or of the screen as shown.</summary>
+    static float Tolerance(RenderPass pass)
+    {
+        float targetWidth = pass.target?.width ?? Screen.width * Screen.shownScale;
+        float pixelsPerUnit = pass.view.width > 0 ? targetWidth / pass.view.width : 0;
+        return pixelsPerUnit > 0 ? MovementTolerancePixels / pixelsPerUnit : 0;
+    }
+
+    static bool SameVertices(ReadOnlySpan<DrawVertex> a, ReadOnlySpan<DrawVertex> b, float tolerance)
+    {
+        for (int i = 0; i < a.Length; i++)
+        {
+            ref readonly var x = ref a[i];
+            ref readonly var y = ref b[i];
+            if (!x.color.Equals(y.color) || x.uv != y.uv) return false;
+            if (MathF.Abs(x.position.X - y.position.X) > tolerance || MathF.Abs(x.position.Y - y.position.Y) > tolerance) return false;
+        }
+        return true;
     }
 }

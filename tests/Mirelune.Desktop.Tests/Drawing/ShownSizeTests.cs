@@ -86,7 +86,8 @@ public class ShownSizeTests
             "key I", "frames 60", $"framecount {F("c.json")}");
         var (a, b, c) = (Counts(F("a.json")), Counts(F("b.json")), Counts(F("c.json")));
         Assert.Equal(a.drawn, b.drawn);
-        Assert.True(c.drawn - b.drawn >= 55, $"the idle clip drew {c.drawn - b.drawn} of {c.ticks - b.ticks} frames");
+        // Breathing is slow: it is drawn whenever it has moved a fifth of a pixel, not at every tick.
+        Assert.True(c.drawn - b.drawn >= 5, $"the idle clip drew {c.drawn - b.drawn} of {c.ticks - b.ticks} frames");
         Assert.Equal(Screenshot.Load(F("drawn.png")).Data, Screenshot.Load(F("reused.png")).Data);
         Assert.Equal(Screenshot.Load(F("drawn-window.png")).Data, Screenshot.Load(F("reused-window.png")).Data);
     }

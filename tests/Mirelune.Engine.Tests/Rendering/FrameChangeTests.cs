@@ -103,6 +103,22 @@ public class FrameChangeTests
     }
 
     [Fact]
+    public void Motion_under_a_fifth_of_a_pixel_waits_until_it_adds_up_to_one()
+    {
+        // 100 screen pixels a unit here: a fifth of a pixel is 0.002 units.
+        var stage = new Stage();
+        stage.DrawnOver(3);
+        var drawn = new List<int>();
+        foreach (var x in new[] { 0.0005f, 0.0010f, 0.0015f, 0.0025f, 0.0030f, 0.0044f, 0.0046f })
+        {
+            stage.dot.transform.localPosition = new Vector3(x, 0, 0);
+            drawn.Add(stage.DrawnOver(1));
+        }
+        // Drawn at 0.0025 (0.25 px from 0) and at 0.0046 (0.21 px from 0.0025); the steps between are not.
+        Assert.Equal(new[] { 0, 0, 0, 1, 0, 0, 1 }, drawn);
+    }
+
+    [Fact]
     public void The_host_can_ask_for_the_next_frame_to_be_drawn_regardless()
     {
         var stage = new Stage();
