@@ -18,7 +18,9 @@ public static class DesignWriter
 
     /// <summary>
     /// One past every number in use: the ids of <paramref name="designs"/>, every id and design name in the
-    /// index on disk (entries the reader skipped too) and every "Design_" folder. Null when no number is left.
+    /// index on disk (entries the reader skipped too) and every "Design_" name in the data folder, a folder or
+    /// anything else standing there (a file of that name would make the design's folder fail for ever). Null
+    /// when no number is left.
     /// </summary>
     public static int? NextDesignNumber(IEnumerable<SavedDesign> designs, string dataFolder)
     {
@@ -29,14 +31,14 @@ public static class DesignWriter
             if (int.TryParse((string?)item.Attribute("id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) highest = Math.Max(highest, id);
             if (DesignNames.TryParse((string?)item.Attribute("name"), out var named)) highest = Math.Max(highest, named);
         }
-        foreach (var folder in DesignFolders(dataFolder))
-            if (DesignNames.TryParse(Path.GetFileName(folder), out var n)) highest = Math.Max(highest, n);
+        foreach (var entry in DesignEntries(dataFolder))
+            if (DesignNames.TryParse(Path.GetFileName(entry), out var n)) highest = Math.Max(highest, n);
         return highest < int.MaxValue ? (int)highest + 1 : null;
     }
 
-    static IEnumerable<string> DesignFolders(string dataFolder)
+    static IEnumerable<string> DesignEntries(string dataFolder)
     {
-        try { return Directory.EnumerateDirectories(dataFolder, DesignNames.Prefix + "*").ToList(); }
+        try { return Directory.EnumerateFileSystemEntries(dataFolder, DesignNames.Prefix + "*").ToList(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Array.Empty<string>(); }
     }
 

@@ -142,16 +142,30 @@ public class DesignWriterTests
     }
 
     [Fact]
-    public void A_design_folder_that_cannot_be_made_fails_the_save_without_an_index_entry()
+    public void A_design_file_that_cannot_be_written_fails_the_save_without_an_index_entry()
     {
         using var editor = new Editor();
-        editor.Box.WriteFile("Design_1", "a file where the folder should be");
+        AtomicFile.beforeReplace = temp => { if (temp.Contains("Design.xml")) throw new IOException("the disk is full"); };
 
         Assert.False(editor.Manager.SaveCurrentAvatar());
 
         Assert.Empty(GlobalVariables.listOfSavedDesigns!);
         Assert.Empty(GlobalVariables.listOfSavedAvatars!);
         Assert.False(File.Exists(Path.Combine(editor.Box.DataFolder, "SavedItems.xml")));
+        Assert.False(File.Exists(Path.Combine(editor.Box.DataFolder, "Design_1", "Design.xml")));
+    }
+
+    [Fact]
+    public void A_design_name_taken_by_a_file_is_passed_over_and_the_file_left_alone()
+    {
+        using var editor = new Editor();
+        editor.Box.WriteFile("Design_1", "a file where the folder should be");
+
+        Assert.True(editor.Manager.SaveCurrentAvatar());
+        Assert.True(editor.Manager.SaveCurrentAvatar());
+
+        Assert.Equal(new[] { "Design_2", "Design_3" }, editor.Read("SavedItems.xml").Elements("item").Select(i => (string?)i.Attribute("name")));
+        Assert.Equal("a file where the folder should be", File.ReadAllText(Path.Combine(editor.Box.DataFolder, "Design_1")));
     }
 
     [Fact]
