@@ -87,6 +87,20 @@ public class ThumbGeneratorTests
     }
 
     [Fact]
+    public void The_remove_entry_takes_off_the_tools_category_not_the_editors_last_one()
+    {
+        using var w = new ThumbToolWorld();
+        SC.avatarManager!.currentCategory = "Dress";
+        w.Tool.RefreshCategry("Female/Scarf/Park");
+        w.Tool.OnPartClicked("Scarf_2");
+        var girl = SC.avatarManager.girlBody!;
+        Assert.NotNull(girl.transform.GetChild(GirlSlots.Scarf).GetComponent<SpriteMeshSlot>()!.mesh);
+        w.Tool.rootOfCatElements!.transform.Children.First(c => c.name == "RemoveCat").GetComponent<ScrollItem>()!.RemoveCategory();
+        Assert.Null(girl.transform.GetChild(GirlSlots.Scarf).GetComponent<SpriteMeshSlot>()!.mesh);
+        Assert.DoesNotContain(SC.avatarManager.currentAvatar!.listOfParts, p => p.catName == "Scarf");
+    }
+
+    [Fact]
     public void A_capture_with_no_item_only_rebuilds_the_list()
     {
         using var w = new ThumbToolWorld();
