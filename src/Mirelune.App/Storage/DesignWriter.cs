@@ -17,6 +17,12 @@ public static class DesignWriter
     public const string IndexName = "SavedItems.xml", DesignFileName = "Design.xml", CorruptSuffix = ".corrupt";
 
     /// <summary>
+    /// The index's root carries the version of the saves: the one-time clearing of old saves leaves an index
+    /// marked with it alone even when the settings lost their own marker.
+    /// </summary>
+    public const string VersionAttribute = "version", Version = "2";
+
+    /// <summary>
     /// One past every number in use: the ids of <paramref name="designs"/>, every id and design name in the
     /// index on disk (entries the reader skipped too) and every "Design_" name in the data folder, a folder or
     /// anything else standing there (a file of that name would make the design's folder fail for ever). Null
@@ -101,7 +107,7 @@ public static class DesignWriter
         var byName = new Dictionary<string, SavedDesign>(StringComparer.Ordinal);
         foreach (var d in designs) byName.TryAdd(d.name, d);
         var written = new HashSet<string>(StringComparer.Ordinal);
-        var root = new XElement("items");
+        var root = new XElement("items", new XAttribute(VersionAttribute, Version));
         foreach (var item in ReadIndexItems(dataFolder, setAsideWhenBroken: true))
         {
             var name = (string?)item.Attribute("name");

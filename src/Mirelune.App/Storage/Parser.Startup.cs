@@ -30,7 +30,7 @@ public static partial class Parser
     /// Once per install: store the marker first (so a failed move is not retried), then move the saved-design
     /// index aside (to <see cref="ClearedIndexName"/>) and empty both saved lists. The design folders stay on
     /// disk. When the settings file was damaged and set aside, the marker's absence proves nothing, so the
-    /// index is kept: the marker is stored and the saves load as they are.
+    /// index is kept: the marker is stored and the saves load as they are; so is an index this version wrote.
     /// </summary>
     public static void DeleteOldSaves()
     {
@@ -43,6 +43,11 @@ public static partial class Parser
             return;
         }
         var index = GetDataPath(false) + "/SavedItems.xml";
+        if (File.Exists(index) && (string?)GetRootXElementFromFile("/SavedItems.xml", false, false)?.Attribute(DesignWriter.VersionAttribute) == DesignWriter.Version)
+        {
+            Log.Warning("The settings had no mark of the old saves' clearing, but the saved designs are this version's own; they are kept.");
+            return;
+        }
         if (File.Exists(index)) File.Move(index, GetDataPath(false) + "/" + ClearedIndexName, overwrite: true);
         GlobalVariables.listOfSavedDesigns = new List<SavedDesign>();
         GlobalVariables.listOfSavedAvatars = new List<AvatarCouple>();

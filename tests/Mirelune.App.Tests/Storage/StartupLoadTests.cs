@@ -58,6 +58,26 @@ public class StartupLoadTests
     }
 
     [Theory]
+    [InlineData("{\"ints\": {\"V3\": 0}, \"floats\": {}, \"strings\": {}}")]   // the marker's name damaged, the file still sound
+    [InlineData(null)]                                                         // no settings file at all
+    public void Settings_without_the_marker_leave_an_index_this_version_wrote_and_its_designs(string? settings)
+    {
+        using var box = new StorageSandbox();
+        if (settings != null) box.WriteFile("settings.json", settings);
+        box.WriteFile("Design_1/Design.xml", OneDesign);
+        GlobalVariables.listOfSavedDesigns = new List<SavedDesign> { new() { id = 1, name = "Design_1", created = new DateTime(2025, 1, 2) } };
+        DesignWriter.WriteIndex(box.DataFolder, GlobalVariables.listOfSavedDesigns);
+        Settings.Open(box.DataFolder);
+        Assert.False(Settings.HasKey("V2"));
+
+        Parser.ParseXMLS();
+
+        Assert.Equal("Design_1", Assert.Single(GlobalVariables.listOfSavedDesigns!).name);
+        Assert.True(File.Exists(Path.Combine(box.DataFolder, "SavedItems.xml")));
+        Assert.True(Settings.HasKey("V2"));
+    }
+
+    [Theory]
     [InlineData("{\"mute\": \"False\", \"AvatarId\": }")]     // one bad value
     [InlineData("not json at all")]
     public void A_damaged_settings_file_does_not_make_the_clearing_drop_the_saved_designs(string settings)
