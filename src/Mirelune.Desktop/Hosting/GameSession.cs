@@ -7,13 +7,20 @@ namespace Mirelune.Desktop.Hosting;
 /// <summary>Runs the game on a host: the script when there is one, then frames until the host stops; writes --shot.</summary>
 public static class GameSession
 {
-    /// <summary>Runs the loaded scene; at the end the settings are saved, as a phone keeps them when an app quits.</summary>
+    static readonly TimeSpan PictureWritesAtQuit = TimeSpan.FromSeconds(15);
+
+    /// <summary>
+    /// Runs the loaded scene; at the end the pictures still being written are waited for (a while) and the
+    /// settings are saved, as a phone keeps them when an app quits.
+    /// </summary>
     public static int Run(IFrameHost host, HostOptions options, IReadOnlyList<ScriptCommand>? script)
     {
         try { return RunFrames(host, options, script); }
         finally
         {
             AppQuit.Notify();
+            if (!PictureFileJob.WaitForPending(PictureWritesAtQuit))
+                Log.Warning("At quit: a picture was still being written and may be missing.");
             Settings.Save();
         }
     }

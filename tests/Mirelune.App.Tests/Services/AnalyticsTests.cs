@@ -6,19 +6,19 @@ namespace Mirelune.App.Tests.Services;
 public class AnalyticsTests
 {
     [Theory]
-    // amount; the text sent
-    [InlineData(-5f, "Sink|currency|gold|amount|5|itemType|Dress|itemId|Dress_1")]
-    [InlineData(0f, "Sink|currency|gold|amount|0|itemType|Dress|itemId|Dress_1")]
-    [InlineData(-0f, "Sink|currency|gold|amount|0|itemType|Dress|itemId|Dress_1")]
-    [InlineData(3f, "Source|currency|gold|amount|3|itemType|Dress|itemId|Dress_1")]
-    [InlineData(0.5f, "Source|currency|gold|amount|0.5|itemType|Dress|itemId|Dress_1")]   // a gain below 1 is still a gain
-    [InlineData(-2.5f, "Sink|currency|gold|amount|2.5|itemType|Dress|itemId|Dress_1")]
-    [InlineData(-0.25f, "Sink|currency|gold|amount|0.25|itemType|Dress|itemId|Dress_1")]
-    [InlineData(1234567f, "Source|currency|gold|amount|1234567|itemType|Dress|itemId|Dress_1")]
-    public void Resource_events_name_their_flow_and_write_the_amount_without_a_sign(float amount, string sent)
+    // amount (as written, so that -0 stays apart from 0); the text sent
+    [InlineData("-5", "Sink|currency|gold|amount|5|itemType|Dress|itemId|Dress_1")]
+    [InlineData("0", "Sink|currency|gold|amount|0|itemType|Dress|itemId|Dress_1")]
+    [InlineData("-0", "Sink|currency|gold|amount|0|itemType|Dress|itemId|Dress_1")]
+    [InlineData("3", "Source|currency|gold|amount|3|itemType|Dress|itemId|Dress_1")]
+    [InlineData("0.5", "Source|currency|gold|amount|0.5|itemType|Dress|itemId|Dress_1")]   // a gain below 1 is still a gain
+    [InlineData("-2.5", "Sink|currency|gold|amount|2.5|itemType|Dress|itemId|Dress_1")]
+    [InlineData("-0.25", "Sink|currency|gold|amount|0.25|itemType|Dress|itemId|Dress_1")]
+    [InlineData("1234567", "Source|currency|gold|amount|1234567|itemType|Dress|itemId|Dress_1")]
+    public void Resource_events_name_their_flow_and_write_the_amount_without_a_sign(string amount, string sent)
     {
         using var w = new MainSceneWorld();
-        AnalyticsManager.Instance!.ResourceEvent(amount, "gold", "Dress", "Dress_1");
+        AnalyticsManager.Instance!.ResourceEvent(float.Parse(amount, System.Globalization.CultureInfo.InvariantCulture), "gold", "Dress", "Dress_1");
         Assert.Equal(sent, LastEvent(w));
     }
 
@@ -103,13 +103,14 @@ public class AnalyticsMomentTests
         avatars.FinishScreen();
         w.Main.Host.RunSeconds(4.2f);
         foreach (var body in new[] { avatars.boyBody!, avatars.girlBody! }) body.GetComponent<AnimationHelp>()!.ShowEnd();
-        // The pictures are written on a worker, in real time.
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while ((SC.screenShotManager!.saving || SC.screenShotManager.NewestSharePicture() == null) && clock.Elapsed < TimeSpan.FromSeconds(20))
+        // The pictures are written on workers: each frame starts only once the writes begun before it have
+        // ended, so the frames (and the game time) up to the share are the same however busy the machine is.
+        bool pictured = w.Main.Host.RunUntil(() =>
         {
-            w.Main.Host.Step();
-            Thread.Sleep(1);
-        }
+            Assert.True(PictureFileJob.WaitForPending(TimeSpan.FromMinutes(2)), "a picture write never ended");
+            return !SC.screenShotManager!.saving && SC.screenShotManager.NewestSharePicture() != null;
+        }, 600);
+        Assert.True(pictured, "the share picture was never made");
         GameObject.FindObjectOfType<FacebookManager>()!.ShareTo(FacebookManager.ShareToAll);
 
         var events = w.Main.Activity.Calls.Where(c => c.method == AnalyticsManager.ActivityMethod).Select(c => (string)c.args.Single()).ToList();

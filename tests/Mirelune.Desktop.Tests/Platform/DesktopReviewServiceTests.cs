@@ -6,7 +6,7 @@ namespace Mirelune.Desktop.Tests.Platform;
 public class DesktopReviewServiceTests
 {
     [Fact]
-    public void No_prompt_before_a_finished_design_and_at_most_one_per_run()
+    public async Task No_prompt_before_a_finished_design_and_at_most_one_per_run()
     {
         var saved = InAppReview.designsFinishedThisRun;
         try
@@ -18,7 +18,7 @@ public class DesktopReviewServiceTests
             var info = service.RequestReviewFlow();
             Assert.True(info.IsCompletedSuccessfully);
             // No scene canvas here: nothing to show on, so the run keeps its one prompt.
-            Assert.True(service.LaunchReviewFlow(info.Result).IsCompleted);
+            Assert.True(service.LaunchReviewFlow(await info).IsCompleted);
             Assert.True(service.RequestReviewFlow().IsCompletedSuccessfully);
         }
         finally { InAppReview.designsFinishedThisRun = saved; }
