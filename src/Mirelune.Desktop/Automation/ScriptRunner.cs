@@ -83,13 +83,14 @@ public sealed class ScriptRunner
         Input.pointerPresent = false;
     }
 
-    internal void Drag(Vector2 from, Vector2 delta)
+    /// <summary>Presses (the touch, or with <paramref name="middle"/> the middle button) on <paramref name="from"/>, moves by <paramref name="delta"/> in even steps and lets go.</summary>
+    internal void Drag(Vector2 from, Vector2 delta, bool middle = false)
     {
         PointerAt(from, down: false); Frames(1);
-        PointerAt(from, down: true); Frames(1);
+        PointerAt(from, down: true, middle); Frames(1);
         for (int i = 1; i <= DragFrames; i++)
         {
-            PointerAt(from + delta * (i / (float)DragFrames), down: true);
+            PointerAt(from + delta * (i / (float)DragFrames), down: true, middle);
             Frames(1);
         }
         Frames(1);
@@ -118,10 +119,11 @@ public sealed class ScriptRunner
         while (!Quit && Time.unscaledTime < end - 1e-4f) Frames(1);
     }
 
-    void PointerAt(Vector2 p, bool down)
+    void PointerAt(Vector2 p, bool down, bool middle = false)
     {
         Input.pointer = p;
-        Input.pointerDown = down;
+        Input.pointerDown = down && !middle;
+        Input.middleDown = down && middle;
         Input.pointerPresent = true;
     }
 

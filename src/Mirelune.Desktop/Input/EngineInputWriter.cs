@@ -13,6 +13,7 @@ public static class EngineInputWriter
         // Every keyboard key of the engine: the ones before the mouse buttons.
         for (var k = KeyCode.None + 1; k < KeyCode.Mouse0; k++) RawInput.SetKey(k, input.keysHeld.Contains(k));
         buttons[0] = input.pointerDown && input.pointerPresent;
+        buttons[2] = input.middleDown && input.pointerPresent;
         RawInput.SetPointer(input.pointer, buttons);
         if (input.scroll != 0 && input.pointerPresent) RawInput.AddScroll(input.scroll);
         if (input.typed.Length > 0) RawInput.AddText(input.typed.ToString());

@@ -14,6 +14,11 @@ public static class MouseReader
         // A press that started on the screen keeps going when the pointer leaves it (a drag off the edge).
         input.pointerPresent = inside || (down && input.pointerDown);
         input.pointerDown = down && input.pointerPresent;
+        bool middle = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        // Like a press, a middle-button drag that started on the screen keeps going off its edge.
+        if (middle && !input.middleDown) input.middleDown = inside;
+        else input.middleDown = middle && input.middleDown;
+        if (input.middleDown) input.pointerPresent = true;
         input.pointer = p;
         input.scroll += Raylib.GetMouseWheelMove();
 

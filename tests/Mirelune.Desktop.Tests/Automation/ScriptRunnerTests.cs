@@ -13,12 +13,12 @@ public class ScriptRunnerTests
     sealed class RecordingHost : IFrameHost
     {
         readonly HeadlessHost host = new(400, 800, forgetScenes: true);
-        public readonly List<(Vector2 pointer, bool down, bool present, float scroll, string keys, string typed)> frames = new();
+        public readonly List<(Vector2 pointer, bool down, bool present, float scroll, string keys, string typed, bool middle)> frames = new();
         public FrameInput Input { get; } = new();
 
         public bool Step()
         {
-            frames.Add((Input.pointer, Input.pointerDown, Input.pointerPresent, Input.scroll, string.Join(",", Input.keysHeld), Input.typed.ToString()));
+            frames.Add((Input.pointer, Input.pointerDown || Input.middleDown, Input.pointerPresent, Input.scroll, string.Join(",", Input.keysHeld), Input.typed.ToString(), Input.middleDown));
             Input.ClearMomentary();
             host.Step();
             return true;
@@ -54,12 +54,15 @@ public class ScriptRunnerTests
         Assert.All(host.frames, f => Assert.True(f.present && Vector2.Distance(new Vector2(300, 200), f.pointer) < 0.01f, $"pointer at {f.pointer}"));
     }
 
-    [Fact]
-    public void Drag_presses_travels_in_even_steps_to_its_end_holds_a_frame_and_releases()
+    [Theory]
+    [InlineData("drag", false)]
+    [InlineData("middrag", true)]   // the middle button, and no touch
+    public void Drag_presses_travels_in_even_steps_to_its_end_holds_a_frame_and_releases(string verb, bool middle)
     {
         var host = SceneWithTarget();
         host.frames.Clear();
-        Run(host, "drag Board/Button -100 50");
+        Run(host, verb + " Board/Button -100 50");
+        Assert.All(host.frames.Where(f => f.down), f => Assert.Equal(middle, f.middle));
         Assert.Equal(2 + ScriptRunner.DragFrames + 1 + 2, host.frames.Count);
         Assert.False(host.frames[0].down);
         var held = host.frames.Where(f => f.down).Select(f => f.pointer).ToList();

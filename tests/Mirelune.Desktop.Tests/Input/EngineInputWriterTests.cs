@@ -50,6 +50,20 @@ public class EngineInputWriterTests
     }
 
     [Fact]
+    public void The_middle_button_is_mouse_button_2_and_no_touch()
+    {
+        RawInput.Reset();
+        var input = new FrameInput { pointer = new Vector2(100, 200), pointerPresent = true, middleDown = true };
+        EngineInputWriter.Write(input);
+        Assert.True(RawInput.GetMouseButtonDown(2));
+        Assert.False(RawInput.GetMouseButton(0));
+        Assert.Equal(0, RawInput.touchCount);
+        input.middleDown = false;
+        EngineInputWriter.Write(input);
+        Assert.True(RawInput.GetMouseButtonUp(2));
+    }
+
+    [Fact]
     public void A_press_off_the_screen_is_no_touch()
     {
         RawInput.Reset();
