@@ -21,8 +21,8 @@ public sealed class CoupleCaption : Component
     public static string Caption(AvatarManager? avatars)
     {
         if (avatars == null) return "";
-        var her = avatars.TypedName(0);
-        var his = avatars.TypedName(1);
+        var her = ArabicShaper.ShapeTyped(avatars.TypedName(0));
+        var his = ArabicShaper.ShapeTyped(avatars.TypedName(1));
         var names = her.Length > 0 && his.Length > 0 ? her + " \u2764 " + his : her + his;
         var result = avatars.calculated ? avatars.MatchText() : "";
         if (result.EndsWith('%') && names.Length > 0) return names + " \u00B7 " + result;

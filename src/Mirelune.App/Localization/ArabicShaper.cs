@@ -22,6 +22,14 @@ public static class ArabicShaper
         return string.Join('\n', lines);
     }
 
+    /// <summary>
+    /// Text the player typed, made ready to draw: shaped when it holds Arabic letters still in their
+    /// plain form, else returned as it is (Latin text, and text shaped already, such as a default name
+    /// loaded from an Arabic-script language file, which shaping twice would turn back to front).
+    /// </summary>
+    public static string ShapeTyped(string text)
+        => string.IsNullOrEmpty(text) || !text.Any(ArabicLetters.Table.ContainsKey) ? text ?? "" : Shape(text);
+
     /// <summary>Presentation forms in logical order (no reordering).</summary>
     public static string JoinForms(string text)
     {

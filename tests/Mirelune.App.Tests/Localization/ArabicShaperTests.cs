@@ -45,5 +45,15 @@ public class ArabicShaperTests
         Assert.Equal("", ArabicShaper.Shape(""));
     }
 
+    /// <summary>Typed text: Arabic letters in their plain form are shaped; Latin text and text already shaped (a default name from the language file) stay as they are.</summary>
+    [Theory]
+    [InlineData("سارا", "\uFE8D\uFEAD\uFE8E\uFEB3")]
+    [InlineData("\uFE8D\uFEAD\uFE8E\uFEB3", "\uFE8D\uFEAD\uFE8E\uFEB3")]
+    [InlineData("Mia", "Mia")]
+    [InlineData("Mia سارا", "\uFE8D\uFEAD\uFE8E\uFEB3 Mia")]
+    [InlineData("", "")]
+    public void Typed_names_are_shaped_once(string typed, string expected)
+        => Assert.Equal(Codes(expected), Codes(ArabicShaper.ShapeTyped(typed)));
+
     static string Codes(string s) => string.Join(" ", s.Select(c => ((int)c).ToString("X4")));
 }

@@ -71,6 +71,23 @@ public class TextWidgetTests
     }
 
     [Fact]
+    public void A_display_form_shows_only_while_the_field_is_not_edited_and_the_text_stays_as_typed()
+    {
+        var s = new FieldScene(initial: "");
+        s.field.displayText = t => "<" + t + ">";
+        s.field.text = "Mia";
+        Assert.Equal("<Mia>", s.label.text);
+        s.finger.Tap(s.center);
+        Assert.Equal("Mia", s.label.text);           // editing: the characters the caret moves over
+        s.finger.Type("Lea");
+        Assert.Equal("Lea", s.label.text);
+        s.finger.Key(KeyCode.Return);
+        Assert.Equal("<Lea>", s.label.text);
+        Assert.Equal("Lea", s.field.text);
+        Assert.Equal("end:Lea", s.log[^1]);
+    }
+
+    [Fact]
     public void The_character_limit_holds_for_typing_and_for_code_and_the_placeholder_shows_only_when_empty()
     {
         var s = new FieldScene(initial: "", limit: 5);

@@ -42,6 +42,7 @@ public static class EditorAvatarAreaBuilder
         background.type = ImageType.Sliced;
         field.rectTransform.Place(min, max, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         field.characterLimit = 24;
+        field.displayText = ArabicShaper.ShapeTyped;
         field.text = text;
         field.textComponent!.alignment = TextAnchor.MiddleCenter;
         ((Mirelune.Engine.UI.Text)field.placeholder!).alignment = TextAnchor.MiddleCenter;

@@ -13,6 +13,7 @@ public sealed partial class InputField
         if (onFocusSelectAll) { anchor = 0; caret = textValue.Length; }
         else caret = anchor = textValue.Length;
         ResetBlink();
+        ShowText();
         onSelect.Invoke(textValue);
     }
 
@@ -22,6 +23,7 @@ public sealed partial class InputField
         if (!focused) return;
         focused = false;
         anchor = caret;
+        ShowText();
         onEndEdit.Invoke(textValue);
     }
 

@@ -25,6 +25,12 @@ public sealed partial class InputField : Selectable, IPointerClickHandler, IBegi
     /// <summary>Focusing the field selects all of its text.</summary>
     public bool onFocusSelectAll = true;
     public bool readOnly;
+    /// <summary>
+    /// How the text is shown while it is not being edited, or null to show it as typed. A script that the
+    /// renderer draws only once prepared (joined letters, right-to-left order) is shaped here; while the field
+    /// is edited it shows as typed, so the caret and the selection stay on the characters they name.
+    /// </summary>
+    public Func<string, string>? displayText;
 
     public UIEvent<string> onSelect = new();
     public UIEvent<string> onValueChanged = new();
@@ -115,7 +121,7 @@ public sealed partial class InputField : Selectable, IPointerClickHandler, IBegi
         {
             textComponent.supportRichText = false;
             textComponent.horizontalOverflow = HorizontalOverflow.Overflow;
-            textComponent.text = textValue;
+            textComponent.text = focused || displayText == null ? textValue : displayText(textValue);
         }
         if (placeholder != null) placeholder.enabled = textValue.Length == 0;
     }
