@@ -35,6 +35,10 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public bool IsUploaded(Texture texture) => TextureCache.IsCurrent(texture);
 
+    /// <summary>Uploads queued textures for up to <paramref name="budgetMilliseconds"/> now (GL thread only); how many went up.</summary>
+    public int UploadQueuedNow(double budgetMilliseconds) =>
+        glThread == Environment.CurrentManagedThreadId ? textures.UploadQueued(budgetMilliseconds) : 0;
+
     public void BeginFrame()
     {
         if (glThread == Environment.CurrentManagedThreadId) textures.UploadQueued(UploadBudgetMilliseconds);

@@ -9,7 +9,11 @@ public sealed partial class TextureCache
     readonly Queue<Texture> queued = new();
     readonly HashSet<Texture> queuedSet = new(ReferenceEqualityComparer.Instance);
 
-    public int QueuedCount => queued.Count;
+    // Queued from any thread (the start-up thread queues the first screen's pictures while the window
+    // opens); uploaded on the GL thread only.
+    readonly object queueLock = new();
+
+    public int QueuedCount { get { lock (queueLock) return queued.Count; } }
 
     /// <summary>True when the texture's current pixels are on the GPU (a render target counts as always there).</summary>
     public static bool IsCurrent(Texture texture) =>
@@ -19,20 +23,31 @@ public sealed partial class TextureCache
 
     public void Queue(Texture texture)
     {
-        if (IsCurrent(texture) || texture.pixels == null || !queuedSet.Add(texture)) return;
-        queued.Enqueue(texture);
+        lock (queueLock)
+        {
+            if (IsCurrent(texture) || texture.pixels == null || !queuedSet.Add(texture)) return;
+            queued.Enqueue(texture);
+        }
+    }
+
+    Texture? NextQueued()
+    {
+        lock (queueLock)
+        {
+            if (queued.Count == 0) return null;
+            var texture = queued.Dequeue();
+            queuedSet.Remove(texture);
+            return texture;
+        }
     }
 
     /// <summary>Uploads queued textures, oldest first, until <paramref name="budgetMilliseconds"/> are spent (at least one).</summary>
     public int UploadQueued(double budgetMilliseconds)
     {
-        if (queued.Count == 0) return 0;
         long start = Stopwatch.GetTimestamp();
         int done = 0;
-        while (queued.Count > 0)
+        while (NextQueued() is { } texture)
         {
-            var texture = queued.Dequeue();
-            queuedSet.Remove(texture);
             if (texture.IsDestroyed || IsCurrent(texture)) continue;
             Upload(texture);
             done++;

@@ -39,10 +39,13 @@ public sealed unsafe partial class TextureCache
 
     GpuTexture? Upload(Texture texture)
     {
+        // The version is read before the pixels: should another thread change them meanwhile (a picture
+        // queued while the scene is still being built), the copy stays older than the texture and goes up again.
+        int version = texture.version;
         var pixels = texture.pixels;
         if (pixels == null) return null;
         var g = texture.nativeHandle as GpuTexture;
-        if (g != null && g.version == texture.version && g.width == pixels.Width && g.height == pixels.Height) return g;
+        if (g != null && g.version == version && g.width == pixels.Width && g.height == pixels.Height) return g;
 
         // Quads already batched may sample the old pixels: draw them before the pixels change.
         Rlgl.DrawRenderBatchActive();
@@ -67,7 +70,7 @@ public sealed unsafe partial class TextureCache
                 Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
             }
         }
-        g.version = texture.version;
+        g.version = version;
         Uploads++;
         return g;
     }

@@ -35,7 +35,7 @@ public static class DesktopApp
         var frames = WindowHost.PrepareWorld(options, device);
         var startup = GameStartup.Begin(options, warmFirstFrame: true);
         using var window = WindowHost.Open(options, frames, device, out var error);
-        var ready = startup.Finish();
+        var ready = window == null ? startup.Finish() : startup.Finish(device);
         using var sound = ready.Audio;
         if (window == null) return Fail(error);
         if (ready.ExitCode != ExitCode.Done) return ready.ExitCode;

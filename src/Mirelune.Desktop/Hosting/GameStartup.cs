@@ -32,6 +32,17 @@ public sealed class GameStartup
     /// <summary>Waits for the work; an exit code other than 0 means it failed and said why.</summary>
     public Result Finish() => work.GetAwaiter().GetResult();
 
+    /// <summary>
+    /// Waits for the work on the window's thread, uploading meanwhile the pictures the work has queued for
+    /// the GPU, so the first frame finds them there.
+    /// </summary>
+    public Result Finish(Drawing.RaylibGraphicsDevice device)
+    {
+        while (!work.IsCompleted)
+            if (device.UploadQueuedNow(4) == 0) work.Wait(2);
+        return Finish();
+    }
+
     /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
     public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null, bool openSound = false)
     {

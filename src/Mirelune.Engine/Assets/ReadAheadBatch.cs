@@ -15,13 +15,18 @@ public sealed class ReadAheadBatch
 
     public int Count => items.Length;
 
+    readonly List<Texture> textures = new();
+
+    /// <summary>The textures the batch made (after <see cref="Finish"/>): what a host may upload ahead of the first frame.</summary>
+    public IReadOnlyList<Texture> Textures => textures;
+
     /// <summary>Waits for the reads and caches what they made (once); returns how many there were.</summary>
     public int Finish()
     {
         if (finished) return items.Length;
         finished = true;
         foreach (var (path, kind, read) in items)
-            Resources.Adopt(path, kind, read.GetAwaiter().GetResult(), generation);
+            if (Resources.Adopt(path, kind, read.GetAwaiter().GetResult(), generation) is Texture t) textures.Add(t);
         return items.Length;
     }
 }

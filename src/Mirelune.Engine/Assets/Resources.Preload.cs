@@ -36,9 +36,12 @@ public static partial class Resources
     /// <summary>Reads ahead and finishes at once; returns how many assets were loaded.</summary>
     public static int Preload(IEnumerable<string> pathsOrFolders) => ReadAhead(pathsOrFolders).Finish();
 
-    internal static void Adopt(string path, ResourceKind kind, ResourceData data, int batchGeneration)
+    /// <summary>Caches what a batch read (unless the store was emptied since, or the path got cached meanwhile); the asset made, or null.</summary>
+    internal static EngineObject? Adopt(string path, ResourceKind kind, ResourceData data, int batchGeneration)
     {
-        if (batchGeneration != generation || cache.TryGet(kind, path, out _)) return;
-        cache.Put(kind, path, data.Build());
+        if (batchGeneration != generation || cache.TryGet(kind, path, out _)) return null;
+        var asset = data.Build();
+        cache.Put(kind, path, asset);
+        return asset;
     }
 }

@@ -106,6 +106,20 @@ public sealed class GraphicsDeviceTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_queued_from_other_threads_are_all_uploaded_on_the_gl_thread_and_only_there()
+    {
+        var textures = Enumerable.Range(0, 64).Select(_ => TwoRows(Color.red, Color.blue)).ToList();
+        Parallel.ForEach(textures, t => device.QueueUpload(t));
+        int offThread = -1;
+        var other = new Thread(() => offThread = device.UploadQueuedNow(1000));
+        other.Start();
+        other.Join();
+        Assert.Equal(0, offThread);
+        Assert.Equal(64, device.UploadQueuedNow(1000));
+        Assert.All(textures, t => Assert.True(device.IsUploaded(t)));
+    }
+
+    [Fact]
     public void Clip_rectangle_limits_drawing_in_pass_coordinates()
     {
         var target = new RenderTarget(8, 8);

@@ -53,6 +53,8 @@ public static class MainSceneBuilder
 
         var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
         interfaceArt.Finish();
+        // The window's thread uploads these while the rest of the scene is built.
+        foreach (var picture in interfaceArt.Textures) Graphics.Device.QueueUpload(picture);
         var canvas = UiFactory.ScreenCanvas("Canvas");
         // The event system wakes with the scene, so it is not current yet: find it.
         GameObject.FindObjectOfType<EventSystem>()?.gameObject.AddComponent<EventTest>();
@@ -106,8 +108,9 @@ public static class MainSceneBuilder
     /// <summary>The pictures the panels are made of: the main menu's, the editor's backgrounds and pieces, the panels' parts and the flags.</summary>
     static readonly string[] InterfaceArt =
     {
-        "Backgrounds", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels", "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts",
-        "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
+        // The main menu's own first: they are uploaded in this order.
+        "Backgrounds/Menu", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels",
+        "Backgrounds", "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts", "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
     };
 
     static void WireMainMenu(MainMenuBuilder.Parts main, MenuManager menus, Menu settings, Menu load)
