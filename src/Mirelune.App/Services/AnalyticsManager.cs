@@ -69,9 +69,31 @@ public sealed class AnalyticsManager : Component
         bool source = amount > 0;
         float shown = source ? amount : -amount;
         if (shown == 0) shown = 0; // -0 becomes 0
-        var value = shown.ToString("R", CultureInfo.InvariantCulture);
+        var value = PlainDecimal(shown);
         return (source ? "Source" : "Sink")
             + "|currency|" + currency + "|amount|" + value + "|itemType|" + itemType + "|itemId|" + itemId;
+    }
+
+    /// <summary>
+    /// The shortest text that reads back as <paramref name="value"/>, in plain decimal digits: 0.00001 and
+    /// 340000000000000000000000000000000000000 rather than 1E-05 and 3.4E+38.
+    /// </summary>
+    public static string PlainDecimal(float value)
+    {
+        var text = value.ToString("R", CultureInfo.InvariantCulture);
+        int e = text.IndexOf('E');
+        if (e < 0) return text;
+        int exponent = int.Parse(text[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        var mantissa = text[..e];
+        var sign = mantissa.StartsWith('-') ? "-" : "";
+        mantissa = mantissa.TrimStart('-');
+        int dot = mantissa.IndexOf('.');
+        var digits = mantissa.Replace(".", "");
+        int point = (dot < 0 ? mantissa.Length : dot) + exponent;
+        var plain = point <= 0 ? "0." + new string('0', -point) + digits
+            : point >= digits.Length ? digits + new string('0', point - digits.Length)
+            : digits[..point] + "." + digits[point..];
+        return sign + plain;
     }
 
     public static string CustomEventText(string eventName, string par) => eventName + "|" + par;

@@ -15,6 +15,9 @@ public class AnalyticsTests
     [InlineData("-2.5", "Sink|currency|gold|amount|2.5|itemType|Dress|itemId|Dress_1")]
     [InlineData("-0.25", "Sink|currency|gold|amount|0.25|itemType|Dress|itemId|Dress_1")]
     [InlineData("1234567", "Source|currency|gold|amount|1234567|itemType|Dress|itemId|Dress_1")]
+    [InlineData("16777216", "Source|currency|gold|amount|16777216|itemType|Dress|itemId|Dress_1")]
+    [InlineData("0.00001", "Source|currency|gold|amount|0.00001|itemType|Dress|itemId|Dress_1")]   // plain digits, never 1E-05
+    [InlineData("-3.4e38", "Sink|currency|gold|amount|340000000000000000000000000000000000000|itemType|Dress|itemId|Dress_1")]
     public void Resource_events_name_their_flow_and_write_the_amount_without_a_sign(string amount, string sent)
     {
         using var w = new MainSceneWorld();
