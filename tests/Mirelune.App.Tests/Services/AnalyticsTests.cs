@@ -106,14 +106,8 @@ public class AnalyticsMomentTests
         avatars.FinishScreen();
         w.Main.Host.RunSeconds(4.2f);
         foreach (var body in new[] { avatars.boyBody!, avatars.girlBody! }) body.GetComponent<AnimationHelp>()!.ShowEnd();
-        // The pictures are written on workers: each frame starts only once the writes begun before it have
-        // ended, so the frames (and the game time) up to the share are the same however busy the machine is.
-        bool pictured = w.Main.Host.RunUntil(() =>
-        {
-            Assert.True(PictureFileJob.WaitForPending(TimeSpan.FromMinutes(2)), "a picture write never ended");
-            return !SC.screenShotManager!.saving && SC.screenShotManager.NewestSharePicture() != null;
-        }, 600);
-        Assert.True(pictured, "the share picture was never made");
+        Capture.PictureWrites.RunUntil(w.Main.Host,
+            () => !SC.screenShotManager!.saving && SC.screenShotManager.NewestSharePicture() != null, "the share picture was never made");
         GameObject.FindObjectOfType<FacebookManager>()!.ShareTo(FacebookManager.ShareToAll);
 
         var events = w.Main.Activity.Calls.Where(c => c.method == AnalyticsManager.ActivityMethod).Select(c => (string)c.args.Single()).ToList();

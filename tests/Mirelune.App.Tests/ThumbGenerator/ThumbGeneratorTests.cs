@@ -173,17 +173,8 @@ public class ThumbGeneratorTests
     public void Thumbnail_files_are_plain_names_under_the_thumbnail_folder(string category, string item, string? file) =>
         Assert.Equal(file?.Replace('/', Path.DirectorySeparatorChar), App.ThumbGenerator.ThumbFile("", category, item));
 
-    /// <summary>Runs frames until the capture has ended (its file is written on a worker, in real time).</summary>
-    static void Finish(ThumbToolWorld w)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (w.Tool.capturing && clock.Elapsed < TimeSpan.FromSeconds(20))
-        {
-            w.Host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.False(w.Tool.capturing);
-    }
+    static void Finish(ThumbToolWorld w) =>
+        Capture.PictureWrites.RunUntil(w.Host, () => !w.Tool.capturing, "the capture never ended");
 
     static bool RemoveShown(ThumbToolWorld w) => w.Tool.rootOfCatElements!.transform.Children.First(c => c.name == "RemoveCat").gameObject.activeSelf;
 
