@@ -59,10 +59,18 @@ public sealed partial class ScrollItem
             image.sprite = new Sprite(loadTexture, new RectF(0, 0, loadTexture.width, loadTexture.height), Vector2.Zero, 100f, default, loadTexture.name);
     }
 
-    /// <summary>Reads and decodes a thumbnail on a worker, scaled down to the size the list shows.</summary>
+    /// <summary>
+    /// Reads and decodes a thumbnail on a worker, scaled down to the size the list shows. The file is outside
+    /// data: only a regular file up to <see cref="MaxThumbBytes"/> is read (a pipe would block the worker for
+    /// good, a link to a device would fill the memory), and a picture whose header claims sides past
+    /// <see cref="MaxThumbSide"/> is refused before it is unpacked.
+    /// </summary>
     static PngResult ReadThumb(string path)
     {
-        var png = PixelBuffer.DecodePng(File.ReadAllBytes(path));
+        var name = Path.GetFileName(Path.GetDirectoryName(path)) + "/" + Path.GetFileName(path);
+        if (!DataFile.TryRead(path, MaxThumbBytes, out var bytes, out var problem)) return PngResult.Failure($"{name}: {problem}");
+        var png = PixelBuffer.DecodePng(bytes, Math.Min(MaxThumbSide, Graphics.MaxTextureSize));
+        if (!png.ok) return PngResult.Failure($"{name}: {png.error}");
         if (!png.ok || png.pixels!.Width <= ListThumbSize) return png;
         png.pixels.Resize(ListThumbSize, ListThumbSize);
         return png;
@@ -70,6 +78,10 @@ public sealed partial class ScrollItem
 
     /// <summary>Saved thumbnails are kept at this size in the list.</summary>
     public const int ListThumbSize = 256;
+
+    /// <summary>The game writes 512 x 512 thumbnails; a file far larger than one is not a thumbnail.</summary>
+    public const long MaxThumbBytes = 8L << 20;
+    public const int MaxThumbSide = 2048;
 
     /// <summary>Lets go of the picture with the entry: nothing else holds it, so its pixels and GPU copy are freed.</summary>
     protected override void OnDestroy()

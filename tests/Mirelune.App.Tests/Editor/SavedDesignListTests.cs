@@ -127,4 +127,38 @@ public class SavedDesignListTests
         Assert.True(good.gameObject.IsDestroyed);
         Assert.Null(good.LoadedTexture);
     }
+    /// <summary>A PNG whose header claims the given size and which holds no pixel data.</summary>
+    static byte[] PngClaiming(int width, int height)
+    {
+        var png = new PixelBuffer(1, 1).EncodePng();
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), (uint)width);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(20), (uint)height);
+        return png;
+    }
+
+    [Theory]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("device", "not a regular file")]
+    [InlineData("huge", "larger than")]
+    [InlineData("oversized", "larger than")]
+    public void A_thumbnail_that_is_not_a_picture_file_is_refused_with_a_log_line_naming_it(string kind, string reason)
+    {
+        using var world = OpenLoadMenu(folder =>
+        {
+            Write(Plain(1))(folder);
+            var thumb = Path.Combine(folder, "Design_1", "thumb.png");
+            switch (kind)
+            {
+                case "pipe": System.Diagnostics.Process.Start("mkfifo", thumb)!.WaitForExit(); break;
+                case "device": File.CreateSymbolicLink(thumb, "/dev/zero"); break;
+                case "huge": File.WriteAllBytes(thumb, PngClaiming(4000, 4000)); break;
+                case "oversized": File.WriteAllBytes(thumb, new byte[ScrollItem.MaxThumbBytes + 1]); break;
+            }
+        });
+        Assert.True(world.Main.Host.RunUntil(() => Log.Recent.Any(l => l.text.StartsWith("--------------------------- ")), 300));
+        var line = Log.Recent.Last(l => l.text.StartsWith("--------------------------- ")).text;
+        Assert.Contains("Design_1/thumb.png", line);
+        Assert.Contains(reason, line);
+        Assert.Null(Entries()[0].LoadedTexture);
+    }
 }
