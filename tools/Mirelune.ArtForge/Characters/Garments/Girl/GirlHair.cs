@@ -68,7 +68,7 @@ public static class GirlHair
             Bangs.Straight => new List<SKPoint> { P(-0.82f, fy - 0.1f), P(-0.4f, fy - 0.02f), P(0, fy), P(0.4f, fy - 0.02f), P(0.82f, fy - 0.1f) },
             Bangs.Side => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.5f, fy + 0.28f), P(-0.1f, fy + 0.25f), P(0.35f, fy + 0.02f), P(0.85f, fy - 0.3f) },
             Bangs.Parted => new List<SKPoint> { P(-0.85f, fy - 0.25f), P(-0.5f, fy + 0.02f), P(-0.08f, fy + 0.22f), P(0, fy + 0.18f), P(0.08f, fy + 0.22f), P(0.5f, fy + 0.02f), P(0.85f, fy - 0.25f) },
-            _ => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.55f, fy + 0.1f), P(-0.3f, fy - 0.02f), P(0, fy + 0.12f), P(0.3f, fy - 0.02f), P(0.55f, fy + 0.1f), P(0.85f, fy - 0.05f) },
+            _ => new List<SKPoint> { P(-0.85f, fy - 0.05f), P(-0.55f, fy + 0.08f), P(-0.27f, fy + 0.04f), P(0, fy + 0.08f), P(0.27f, fy + 0.04f), P(0.55f, fy + 0.08f), P(0.85f, fy - 0.05f) },
         };
         pts.Add(P(0.86f, cy - 0.3f)); pts.Add(P(0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.6f, b.ChinY - 0.3f)); pts.Add(P(-0.86f, cy - 0.3f));
         return Smooth(pts, tension: 0.7f);
@@ -92,13 +92,19 @@ public static class GirlHair
         }
         if (s.Bun) shape = Union(shape, Circle(0.35f, cy + ry + 0.05f, 0.3f));
         float fy = cy + 0.5f;
-        if (s.Bang is Bangs.Straight or Bangs.Wispy)
+        if (s.Bang == Bangs.Straight)
             for (int i = -3; i <= 3; i++)
             {
                 float x = i * 0.22f;
                 // each strand of the fringe tapers to a soft point that curves a little towards the face's middle
-                float len = s.Bang == Bangs.Wispy ? 0.16f + 0.04f * MathF.Abs(MathF.Sin(i * 1.7f)) : 0.08f;
-                shape = Union(shape, Tube(new[] { P(x, fy + 0.14f), P(x - i * 0.006f, fy), P(x - i * 0.02f, fy - len) }, new[] { 0.11f, 0.08f, 0.015f }));
+                shape = Union(shape, Tube(new[] { P(x, fy + 0.14f), P(x - i * 0.006f, fy), P(x - i * 0.02f, fy - 0.08f) }, new[] { 0.11f, 0.08f, 0.015f }));
+            }
+        else if (s.Bang == Bangs.Wispy)
+            for (int i = -2; i <= 2; i++)
+            {
+                // a few separate clumps, broad at the root and curving in to a rounded tip that stays above the lashes
+                float x = i * 0.27f, len = 0.05f + 0.05f * MathF.Abs(MathF.Sin(i * 1.7f + 0.5f));
+                shape = Union(shape, Tube(new[] { P(x, fy + 0.16f), P(x + 0.015f * MathF.Sign(i), fy + 0.03f), P(x - i * 0.03f, fy - len) }, new[] { 0.15f, 0.13f, 0.065f }));
             }
         float? part = s.Bang switch { Bangs.Parted => 0f, Bangs.Side => -0.42f, _ => null };
         HairPainter.Paint(c, shape, new HairLook(P(part ?? 0, cy + ry), cy + 0.2f, 1.5f, 9)
