@@ -39,7 +39,7 @@ public static partial class Parser
         Settings.Save();
         if (Settings.WasSetAside)
         {
-            Log.Warning("The settings were damaged and started empty; the saved designs are kept as they are.");
+            Log.Warning("The settings file was damaged and set aside; the saved designs are kept as they are.");
             return;
         }
         var index = GetDataPath(false) + "/SavedItems.xml";
