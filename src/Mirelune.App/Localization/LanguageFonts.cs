@@ -10,22 +10,22 @@ namespace Mirelune.App;
 /// </summary>
 public static class LanguageFonts
 {
-    static readonly (string regular, string? bold)[] FallBackFamilies =
+    static readonly (string regular, string? bold, float lineRaise)[] FallBackFamilies =
     {
-        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold"),
-        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold"),
-        ("Fonts/DroidSansFallback", null),
-        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold"),
-        ("Fonts/DejaVuSans", null),
+        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold", 0f),
+        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold", FontStack.ArabicLineRaise),
+        ("Fonts/DroidSansFallback", null, 0f),
+        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold", 0f),
+        ("Fonts/DejaVuSans", null, 0f),
     };
 
-    static readonly (string regular, string? bold)[] KoreanFamilies =
+    static readonly (string regular, string? bold, float lineRaise)[] KoreanFamilies =
     {
-        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold"),
-        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold"),
-        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold"),
-        ("Fonts/DroidSansFallback", null),
-        ("Fonts/DejaVuSans", null),
+        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold", 0f),
+        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold", 0f),
+        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold", FontStack.ArabicLineRaise),
+        ("Fonts/DroidSansFallback", null, 0f),
+        ("Fonts/DejaVuSans", null, 0f),
     };
 
     static FontStack? fallBack, korean;
@@ -34,14 +34,14 @@ public static class LanguageFonts
 
     public static FontStack Korean => korean ??= Load(KoreanFamilies);
 
-    static FontStack Load((string regular, string? bold)[] families)
+    static FontStack Load((string regular, string? bold, float lineRaise)[] families)
     {
         var entries = new List<FontStackEntry>();
-        foreach (var (regularPath, boldPath) in families)
+        foreach (var (regularPath, boldPath, lineRaise) in families)
         {
             var regular = FontStack.LoadFont(regularPath);
             if (regular == null) { Log.Error($"Font {regularPath} is missing; its script falls to the next face."); continue; }
-            entries.Add(new FontStackEntry(regular, boldPath == null ? null : FontStack.LoadFont(boldPath)));
+            entries.Add(new FontStackEntry(regular, boldPath == null ? null : FontStack.LoadFont(boldPath), lineRaise));
         }
         return new FontStack(entries, FontStack.Default.atlas);
     }

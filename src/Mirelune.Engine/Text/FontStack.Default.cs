@@ -3,15 +3,22 @@ namespace Mirelune.Engine;
 public sealed partial class FontStack
 {
     /// <summary>The game's faces in fallback order: rounded Latin, then Latin/Cyrillic/Greek, Arabic, Chinese and Japanese, Korean, symbols.</summary>
-    static readonly (string regular, string? bold)[] DefaultFamilies =
+    static readonly (string regular, string? bold, float lineRaise)[] DefaultFamilies =
     {
-        ("Fonts/Quicksand-Regular", "Fonts/Quicksand-Bold"),
-        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold"),
-        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold"),
-        ("Fonts/DroidSansFallback", null),
-        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold"),
-        ("Fonts/DejaVuSans", null),
+        ("Fonts/Quicksand-Regular", "Fonts/Quicksand-Bold", 0f),
+        ("Fonts/NotoSans-Regular", "Fonts/NotoSans-Bold", 0f),
+        ("Fonts/NotoSansArabic-Regular", "Fonts/NotoSansArabic-Bold", ArabicLineRaise),
+        ("Fonts/DroidSansFallback", null, 0f),
+        ("Fonts/NanumSquareRound-Regular", "Fonts/NanumSquareRound-Bold", 0f),
+        ("Fonts/DejaVuSans", null, 0f),
     };
+
+    /// <summary>
+    /// Noto Sans Arabic's letters have a body of about 0.45 em over the baseline and tails to 0.46 em under it,
+    /// against 0.55 em and 0.24 em for the Latin faces the lines are measured by: raised this far, a line of
+    /// Arabic sits in the middle of a label as a Latin one does.
+    /// </summary>
+    public const float ArabicLineRaise = 0.12f;
 
     static FontStack? defaultStack;
     static readonly Dictionary<Font, FontStack> primaryStacks = new(ReferenceEqualityComparer.Instance);
@@ -29,11 +36,11 @@ public sealed partial class FontStack
         {
             if (defaultStack != null) return defaultStack;
             var families = new List<FontStackEntry>();
-            foreach (var (regularPath, boldPath) in DefaultFamilies)
+            foreach (var (regularPath, boldPath, lineRaise) in DefaultFamilies)
             {
                 var regular = LoadFont(regularPath);
                 if (regular == null) continue;
-                families.Add(new FontStackEntry(regular, boldPath == null ? null : LoadFont(boldPath)));
+                families.Add(new FontStackEntry(regular, boldPath == null ? null : LoadFont(boldPath), lineRaise));
             }
             if (families.Count == 0) Log.Error("No font of the default text stack could be loaded; text will not show.");
             return defaultStack = new FontStack(families);

@@ -61,6 +61,15 @@ public sealed partial class FontStack
 
     public bool HasGlyph(int codepoint) => Resolve(codepoint).found;
 
+    /// <summary>The <see cref="FontStackEntry.lineRaise"/> of the family a face belongs to (0 for a face not in the stack).</summary>
+    public float LineRaise(FontFace? face)
+    {
+        if (face == null) return 0f;
+        for (int i = 0; i < entries.Length; i++)
+            if (regularFaces[i] == face || boldFaces[i] == face) return entries[i].lineRaise;
+        return 0f;
+    }
+
     /// <summary>Line metrics of the first readable face, so lines keep one height whatever script they show.</summary>
     public FontLineMetrics GetLineMetrics(float size)
     {

@@ -31,7 +31,7 @@ sealed partial class TextLayout
             float size = LineSize(r);
             var metrics = stack.GetLineMetrics(size);
             float slot = SlotHeight(size);
-            float baseline = top - metrics.ascent - Math.Max(slot - metrics.lineHeight, 0) / 2;
+            float baseline = top - metrics.ascent - Math.Max(slot - metrics.lineHeight, 0) / 2 + LineRaise(r) * size;
             float width = LineWidth(r);
             float x = column switch { 0 => 0, 1 => (box.X - width) / 2, _ => box.X - width };
             output.lines.Add(new TextLineInfo(output.characters.Count, r.end - r.start, top, slot, baseline, metrics.ascent, metrics.descent, x, width));
@@ -47,6 +47,26 @@ sealed partial class TextLayout
             }
             top -= slot;
         }
+    }
+
+    readonly List<(FontFace face, int count)> faceCounts = new();
+
+    /// <summary>The raise of the family that draws most of a line's letters.</summary>
+    float LineRaise(in LineRange r)
+    {
+        faceCounts.Clear();
+        for (int j = r.start; j < r.end; j++)
+        {
+            var face = measured[j].glyph.face;
+            if (face == null || measured[j].space) continue;
+            int at = faceCounts.FindIndex(p => p.face == face);
+            if (at < 0) faceCounts.Add((face, 1));
+            else faceCounts[at] = (face, faceCounts[at].count + 1);
+        }
+        if (faceCounts.Count == 0) return 0f;
+        var most = faceCounts[0];
+        foreach (var p in faceCounts) if (p.count > most.count) most = p;
+        return stack.LineRaise(most.face);
     }
 
     void Emit(TextMeshData output, in Measured m, in StyledChar c, float pen, float baseline)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mirelune.Engine.UI;
 
 namespace Mirelune.Engine.Tests.Text;
 
@@ -29,6 +30,23 @@ public class FontFallbackTests
             .Concat(Enumerable.Range(0xFBFC, 4));                                      // farsi yeh
         var missing = forms.Where(cp => FontStack.Default.FontFor(cp)?.name != "NotoSansArabic-Regular").Select(cp => $"U+{cp:X4}");
         Assert.Empty(missing);
+    }
+
+    /// <summary>
+    /// Arabic letters sit lower around the baseline than Latin ones: a line drawn mostly in Arabic is raised
+    /// so it centres in its label as a Latin line does; a Latin line with a few Arabic letters is not.
+    /// </summary>
+    [Theory]
+    [InlineData("Park", 0f)]
+    [InlineData("\uFEE2\uFECC\uFEC4\uFEE3", FontStack.ArabicLineRaise)]         // a shaped word
+    [InlineData("Omar \uFEF2\uFEE0\uFECB", 0f)]                                  // a Latin name first
+    [InlineData("A \uFEE2\uFECC\uFEC4\uFEE3 \uFEF2\uFEE0\uFECB", FontStack.ArabicLineRaise)]
+    public void A_line_mostly_in_Arabic_is_raised_by_the_Arabic_family_s_amount(string text, float raise)
+    {
+        var settings = new TextSettings { fontSize = 40, alignment = TextAnchor.MiddleCenter, fontStyle = FontStyle.Bold };
+        var box = new Vector2(600, 64);
+        float latin = TextGenerator.Generate("Park", settings, box).lines[0].baseline;
+        Assert.Equal(latin + raise * 40, TextGenerator.Generate(text, settings, box).lines[0].baseline, 3);
     }
 
     [Fact]
