@@ -81,8 +81,12 @@ public static class GirlHair
         // the side pieces hug the head's outline instead of lying over the cheek; tucked cuts stop above the ear
         float sideBottom = s.Ears ? cy + 0.02f : s.Variant.StartsWith("short1") ? cy - 0.45f : cy - 0.7f;
         float inner = s.Ears ? 0.18f : 0.24f;
-        var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.35f), P(-rx + 0.01f, sideBottom + 0.12f), P(-rx + 0.1f, sideBottom), P(-rx + inner, sideBottom + 0.2f), P(-rx + inner + 0.04f, cy + 0.35f) }, tension: 0.8f);
+        // the side piece narrows to one rounded tip in the middle of its width, so no hook is left where the
+        // face's outline cuts its inner edge
+        var side = Smooth(new List<SKPoint> { P(-rx, cy + 0.35f), P(-rx + 0.01f, sideBottom + 0.2f), P(-rx + inner * 0.4f, sideBottom), P(-rx + inner * 0.75f, sideBottom + 0.14f), P(-rx + inner + 0.04f, cy + 0.35f) }, tension: 0.8f);
         var sides = Union(side, MirrorX(side));
+        // the cap stops above the side pieces' tips, so its own lower corners do not end in a second point beside them
+        cap = Intersect(cap, Rect(-5, sideBottom + 0.22f, 5, 50));
         var shape = Minus(Union(cap, sides), FaceWindow(b, s.Bang));
         if (s.Ears)
         {
@@ -163,7 +167,13 @@ public static class GirlHair
                 shape = Union(shape, Ellipse(at.X + side * 0.04f, at.Y, w * 1.05f, 0.16f));
             }
         LockPaint(c, shape, top, s);
-        if (s.Variant == "long_3") CelPainter.Paint(c, Ellipse(top.X, top.Y - 0.3f, 0.16f, 0.08f), Fabric.Of("#F06A8C"), 0.03f);
+        if (s.Variant == "long_3")
+        {
+            // the tie sits where the lock shows: under the ear on a tucked cut, below the side piece otherwise
+            // (behind it only its two ends would peek out)
+            var tie = s.Ears ? P(top.X, top.Y - 0.3f) : Lerp(top, shoulder, (top.Y - (cy - 0.86f)) / (top.Y - shoulder.Y));
+            CelPainter.Paint(c, Ellipse(tie.X, tie.Y, s.Ears ? 0.16f : w * 1.05f, 0.08f), Fabric.Of("#F06A8C"), 0.03f);
+        }
     }
 
     static void LockPaint(SKCanvas c, SKPath shape, SKPoint top, Style s)

@@ -37,7 +37,7 @@ public static class GirlTops
         new("Jacket_1", "none", "1", Fabric.Of("#F2C1CF"), Neckline.Vee, 4.72f, 0.08f),
         new("Jacket_2", "none", "3", Fabric.Of("#5B7FC7"), Neckline.Vee, 4.75f, 0.08f, 0.55f, 0.02f, "#4767A8"),
         new("Jacket_3", "none", "4", Fabric.Of("#C98B5A"), Neckline.Vee, 4.3f, 0.09f, 1.95f, 0, "#A56C40", Buttons: true),
-        new("Jacket_4", "park", "4", Fabric.Of("#F4EFE6", new Pattern(PatternKind.Plaid, Tone.Hex("#2E2E3A"), 0.12f, 0, Tone.Hex("#C8324A"))), Neckline.Vee, 4.55f, 0.09f, 1.95f),
+        new("Jacket_4", "park", "4", Fabric.Of("#EAD9B8", new Pattern(PatternKind.Plaid, Tone.Hex("#3F5F8A"), 0.12f, 0, Tone.Hex("#C8324A"))), Neckline.Vee, 4.55f, 0.09f, 1.95f),
         new("Jacket_5", "rest", "4", Fabric.Of("#2F3550"), Neckline.Vee, 4.4f, 0.09f, 1.95f, 0, "#E6C36A", Buttons: true),
         new("Jacket_6", "park", "4", Fabric.Of("#F3B34A"), Neckline.High, 4.62f, 0.12f, 1.95f, 0.03f, "#E09A2C"),
         new("Jacket_7", "none", "4", Fabric.Of("#3E4A5E"), Neckline.Vee, 4.9f, 0.09f, 1.95f, 0, "#2E3848"),
@@ -58,12 +58,14 @@ public static class GirlTops
         var body = jacket
             ? Cut.Jacket(b, t.Hem, t.Ease, t.Buttons ? b.WaistY + 0.05f : b.ChestY - 0.3f, t.Buttons ? 0.1f : 0.22f, 0.06f)
             : Cut.Top(b, t.Hem, t.Ease, t.Neck, t.Depth, 0.02f);
+        // an open jacket's fronts are narrow: the usual shade crescent would cover most of them and hide a print
+        bool printedFronts = jacket && t.F.Print != null;
         pieces.Add(Piece(sk, cat, t.Name, prefix + "Body", Region.Torso, c =>
         {
-            CelPainter.Paint(c, body, t.F, 0.16f);
+            CelPainter.Paint(c, body, t.F, printedFronts ? 0.06f : 0.16f);
             if (jacket)
                 foreach (var left in new[] { true, false })
-                    CelPainter.Paint(c, Cut.Lapel(b, left, t.Buttons ? b.WaistY + 0.05f : b.ChestY - 0.3f, 0.14f), t.F with { Base = Tone.Shade(t.F.Base, 0.08f) }, 0.05f);
+                    CelPainter.Paint(c, Cut.Lapel(b, left, t.Buttons ? b.WaistY + 0.05f : b.ChestY - 0.3f, 0.14f), t.F with { Base = Tone.Shade(t.F.Base, 0.08f) }, printedFronts ? 0.02f : 0.05f);
             if (t.Buttons)
                 for (int i = 0; i < 3; i++) CelPainter.Paint(c, Circle(jacket ? 0.12f : 0.0f, b.ChestY - 0.2f - i * 0.32f, 0.035f), new Fabric(t.Cuff != null ? Tone.Hex(t.Cuff) : Tone.Hex("#EEEEEE")), 0.01f, 0.015f);
             if (t.Bow) CelPainter.Paint(c, Union(Ellipse(-0.09f, b.NeckBaseY - 0.22f, 0.09f, 0.05f), Ellipse(0.09f, b.NeckBaseY - 0.22f, 0.09f, 0.05f)), Fabric.Of("#E0466E"), 0.03f);
