@@ -59,6 +59,14 @@ public sealed class MainSceneWorld : IDisposable
         Settle();
     }
 
+    /// <summary>Taps the button at a path below "Canvas" and runs one frame: the panels are still moving.</summary>
+    public void TapAndGoOn(string path)
+    {
+        var go = GameObject.Find("Canvas/" + path) ?? throw new InvalidOperationException($"'{path}' is not shown");
+        go.GetComponent<Button>()!.Press();
+        Host.Step();
+    }
+
     /// <summary>Presses and releases the phone's back key, then lets the panels settle.</summary>
     public void Back()
     {

@@ -5,7 +5,8 @@ namespace Mirelune.App.Tests.Menus;
 public class MenuNavigationTests
 {
     /// <summary>
-    /// Steps, one a word: "tap:PATH" (a button below Canvas), "back" (the back key), "show:PANEL",
+    /// Steps, one a word: "tap:PATH" (a button below Canvas), "press:PATH" (the same without waiting for the
+    /// panels to settle), "back" (the back key), "show:PANEL",
     /// "top:PANEL" (ShowMenuOnTop) and "previous" (ShowPreviousMenu) as the other screens call them, "ask"
     /// (the quit question) and "message" (the confirmation panel).
     /// </summary>
@@ -17,6 +18,7 @@ public class MenuNavigationTests
             switch (verb)
             {
                 case "tap": w.Tap(arg); break;
+                case "press": w.TapAndGoOn(arg); break;
                 case "back": w.Back(); break;
                 case "show": w.Menus.ShowMenu(w.Panel(arg)); w.Settle(); break;
                 case "top": w.Menus.ShowMenuOnTop(w.Panel(arg)); w.Settle(); break;
@@ -37,6 +39,10 @@ public class MenuNavigationTests
     [InlineData("tap:MainMenu/Buttons/BtnSettings back", "MainMenu", "", "MainMenu", false)]
     [InlineData("tap:MainMenu/Buttons/BtnSettings back back", "MainMenu", "", "MainMenu", true)]
     [InlineData("tap:MainMenu/Buttons/BtnSettings tap:SettingsMenu/TitleBar/BtnBack", "MainMenu", "", "MainMenu", false)]
+    // Back at once, while the main menu that a panel replaced is still fading out, goes back instead of quitting.
+    [InlineData("press:MainMenu/Buttons/BtnLanguage back", "MainMenu", "", "MainMenu", false)]
+    [InlineData("press:MainMenu/Modes/BtnPark back", "MainMenu", "", "MainMenu", false)]
+    [InlineData("press:MainMenu/Buttons/BtnSettings back", "MainMenu", "", "MainMenu", false)]
     // The load menu is never recorded: back from the editor it opened returns to the panel before it.
     [InlineData("tap:MainMenu/Buttons/BtnLoad show:EditorMenu back", "MainMenu", "", "MainMenu", false)]
     // Back while the screenshot menu is up always leads to the main menu, with the message menu over it closed too.
