@@ -9,15 +9,16 @@ namespace Mirelune.Desktop.Automation;
 /// "monkey N SEED FILE": N random actions over what the screen shows as tappable (taps, drags, wheel steps,
 /// keys and typed text), the same for the same seed and screens. Every <see cref="BackEvery"/> actions it
 /// presses back until the main menu shows, and it writes one line to FILE per block of actions: the count,
-/// the panel shown, whether back reached the main menu, and the process's memory. Actions that would leave
-/// the game or the machine (quit, rate, open a folder, a folder dialog) are never chosen.
+/// the panel shown, whether back reached the main menu, the process's memory and the panels seen so far.
+/// Actions that would leave the game or the machine (quit, rate, open a folder, a folder dialog, the privacy
+/// page or its mail address) are never chosen.
 /// </summary>
 public sealed class Monkey
 {
     public const int BackEvery = 250, MaxBackPresses = 8;
 
     static readonly HashSet<string> leaving = new(StringComparer.Ordinal)
-    { "BtnRate", "SettingsRate", "BtnOpenFolder", "BtnSaveCopy" };
+    { "BtnRate", "SettingsRate", "BtnOpenFolder", "BtnSaveCopy", "BtnLink", "BtnEmail" };
 
     static readonly string[] keys = { "Escape", "Enter", "Backspace", "Left", "Right", "Up", "Down", "A", "Space", "Tab" };
     static readonly string[] texts = { "Ana", "Marko", "x", "Ñandú", "Łucja", "Ζωή", "Аня", "سارا", "さくら", "지민", "💖", "../..", "a/b\\c", "%s%n", "<i>&amp;" };
@@ -25,6 +26,7 @@ public sealed class Monkey
     readonly ScriptRunner runner;
     readonly Random random;
     readonly StreamWriter log;
+    readonly SortedSet<string> seen = new(StringComparer.Ordinal);
 
     Monkey(ScriptRunner runner, int seed, StreamWriter log)
     {
@@ -47,6 +49,7 @@ public sealed class Monkey
     void Act()
     {
         var tree = ScreenTree.Take();
+        if (tree.menu != null) seen.Add(tree.menu);
         var targets = tree.objects.Where(o => o.button && o.interactable && !leaving.Contains(Name(o.path)) && !Quits(tree, o.path)).ToList();
         int roll = random.Next(100);
         if (roll < 8) { Key(tree); return; }
@@ -89,7 +92,7 @@ public sealed class Monkey
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         self.Refresh();
         log.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"actions {actions} menu {tree.menu ?? "-"} back {(backReached ? "ok" : "stuck")} managed {managed} rss {self.WorkingSet64}"));
+            $"actions {actions} menu {tree.menu ?? "-"} back {(backReached ? "ok" : "stuck")} managed {managed} rss {self.WorkingSet64} seen {string.Join(',', seen)}"));
     }
 
     /// <summary>The quit question and the phone's panels sit over the main menu without being a menu of their own.</summary>
