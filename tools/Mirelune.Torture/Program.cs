@@ -23,20 +23,28 @@ public static class Program
         var display = XvfbServer.EnsureDisplay();
         using var work = new Workspace();
         var game = new Game(Game.BuiltInstall, display);
-        o.WriteLine($"Mirelune torture ({(options.Quick ? "quick" : "full")}, seed {options.Seed}), {Environment.ProcessorCount} cores, {options.Workers} trials at once, display {display}");
+        o.WriteLine($"Mirelune torture ({(options.Quick ? "quick" : "full")}, seed {options.Seed}), {options.Workers} trials at once, display {display}; {Conditions.Describe()}");
         var saved = SavedDesigns.Make(game, work);
-        o.WriteLine($"starting data folder: {string.Join(", ", SavedDesigns.Names)} saved by the game and loaded back");
+        o.WriteLine($"starting data folder: {string.Join(", ", SavedDesigns.Names)} saved by the game and loaded back ({clock.Elapsed.TotalSeconds:0} s)");
 
-        var results = new List<StageResult>
+        var stages = new Func<StageResult>[]
         {
-            KillDuringSave.Run(game, saved, work, options, o),
-            MutatedFiles.Run(game, saved, work, options, o),
-            ClimbingNames.Run(game, saved, work, options, o),
-            MonkeyStage.Run(game, work, options, o),
-            DiskTrouble.Run(game, saved, work, options, o),
+            () => KillDuringSave.Run(game, saved, work, options, o),
+            () => MutatedFiles.Run(game, saved, work, options, o),
+            () => ClimbingNames.Run(game, saved, work, options, o),
+            () => MonkeyStage.Run(game, work, options, o),
+            () => DiskTrouble.Run(game, saved, work, options, o),
         };
+        var results = new List<StageResult>();
+        foreach (var stage in stages)
+        {
+            var took = Stopwatch.StartNew();
+            var result = stage();
+            result.Duration = took.Elapsed;
+            results.Add(result);
+        }
         ResultTable.Write(o, results);
-        o.WriteLine($"torture took {clock.Elapsed.TotalSeconds:0} s");
+        o.WriteLine($"torture (seed {options.Seed}) took {clock.Elapsed.TotalSeconds:0} s; at the end {Conditions.Describe()}");
         return results.All(r => r.Passed) ? 0 : 1;
     }
 }

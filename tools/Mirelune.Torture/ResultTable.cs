@@ -8,12 +8,13 @@ public static class ResultTable
     public static void Write(TextWriter o, IReadOnlyList<StageResult> results)
     {
         var rows = results.Select(r => (r.Stage, trials: r.Trials.ToString("N0", CultureInfo.InvariantCulture),
-            figures: string.Join(", ", r.Figures.Select(Format)), verdict: r.Passed ? "pass" : "FAIL")).ToList();
+            figures: string.Join(", ", r.Figures.Select(Format)), time: $"{r.Duration.TotalSeconds:0} s", verdict: r.Passed ? "pass" : "FAIL")).ToList();
         int w1 = Math.Max(5, rows.Max(r => r.Stage.Length)), w2 = Math.Max(6, rows.Max(r => r.trials.Length)), w3 = Math.Max(7, rows.Max(r => r.figures.Length));
         o.WriteLine();
-        o.WriteLine($"| {"stage".PadRight(w1)} | {"trials".PadLeft(w2)} | {"figures".PadRight(w3)} | result |");
-        o.WriteLine($"|{new string('-', w1 + 2)}|{new string('-', w2 + 2)}|{new string('-', w3 + 2)}|--------|");
-        foreach (var r in rows) o.WriteLine($"| {r.Stage.PadRight(w1)} | {r.trials.PadLeft(w2)} | {r.figures.PadRight(w3)} | {r.verdict,-6} |");
+        int w4 = Math.Max(4, rows.Max(r => r.time.Length));
+        o.WriteLine($"| {"stage".PadRight(w1)} | {"trials".PadLeft(w2)} | {"figures".PadRight(w3)} | {"time".PadLeft(w4)} | result |");
+        o.WriteLine($"|{new string('-', w1 + 2)}|{new string('-', w2 + 2)}|{new string('-', w3 + 2)}|{new string('-', w4 + 2)}|--------|");
+        foreach (var r in rows) o.WriteLine($"| {r.Stage.PadRight(w1)} | {r.trials.PadLeft(w2)} | {r.figures.PadRight(w3)} | {r.time.PadLeft(w4)} | {r.verdict,-6} |");
         foreach (var r in results)
             foreach (var note in r.Notes.Take(12))
                 o.WriteLine($"  {r.Stage}: {note}");

@@ -5,6 +5,7 @@ public sealed class StageResult
 {
     public readonly string Stage;
     public int Trials;
+    public TimeSpan Duration;
     public readonly List<(string name, double value, double? goal)> Figures = new();
     public readonly List<string> Notes = new();
 

@@ -18,44 +18,52 @@ public static class ClimbingNames
         "~/.bashrc", "../../../outside/Language_x", "/proc/self/environ", "Design_\u0660\u0661",
     };
 
+    static readonly string[] places = { "index name", "language code", "setting mute", "typed name" };
+    static readonly string[] sentinels = { "secret.txt", "Language_x.xml", "Design.xml", "SavedItems.xml" };
+
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
         var result = new StageResult("names that climb out");
         bool strace = EnsureStrace(o);
-        int trials = 0, escapes = 0, crashes = 0;
-        var dir = work.NewFolder("climb");
-        var outside = Path.Combine(dir, "sandbox", "outside");
-        var data = Path.Combine(dir, "sandbox", "deep", "er", "data");
-        var cases = new List<(string where, string value)>();
-        foreach (var name in Hostile(outside))
+        // Every name in every place; the quick run puts each name in one place, the places taken in turn.
+        var names = Hostile("OUTSIDE");
+        var cases = new List<(string where, int name)>();
+        for (int n = 0; n < names.Length; n++)
+            for (int w = 0; w < places.Length; w++)
+                if (!options.Quick || w == n % places.Length) cases.Add((places[w], n));
+        int done = 0, escapes = 0, crashes = 0;
+        var gate = new object();
+        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, c =>
         {
-            cases.Add(("index name", name));
-            cases.Add(("language code", name));
-            cases.Add(("setting mute", name));
-            cases.Add(("typed name", name));
-        }
-        foreach (var (where, value) in cases)
-        {
-            Workspace.TryDelete(Path.Combine(dir, "sandbox"));
+            var dir = work.NewFolder("climb");
+            var sandbox = Path.Combine(dir, "sandbox");
+            var outside = Path.Combine(sandbox, "outside");
+            var data = Path.Combine(sandbox, "deep", "er", "data");
+            var value = Hostile(outside)[c.name];
             Directory.CreateDirectory(outside);
-            foreach (var f in new[] { "secret.txt", "Language_x.xml", "Design.xml", "SavedItems.xml" }) File.WriteAllText(Path.Combine(outside, f), "sentinel");
+            foreach (var f in sentinels) File.WriteAllText(Path.Combine(outside, f), "sentinel");
             saved.CopyTo(data);
-            var script = Prepare(where, value, data, dir);
+            var script = Prepare(c.where, value, data, dir);
             var trace = Path.Combine(dir, "trace.txt");
             var args = new[] { "--headless", "--script", script, "--data", data };
             var run = strace
                 ? game.Run(args, TimeSpan.FromSeconds(60), "strace", new[] { "-f", "-qq", "-e", "trace=%file", "-o", trace })
                 : game.Run(args, TimeSpan.FromSeconds(30));
-            trials++;
-            var shown = Printable(value);
-            if (run.Crashed || run.Hung) { crashes++; result.Notes.Add($"{where} \"{shown}\": {(run.Hung ? "hung" : "crashed")}: {run}"); }
             var touched = new List<string>();
-            if (strace && File.Exists(trace)) touched.AddRange(OutsideOpens(File.ReadLines(trace), Path.Combine(dir, "sandbox"), data));
-            touched.AddRange(NewSentinelFiles(Path.Combine(dir, "sandbox"), data));
-            if (touched.Count > 0) { escapes++; result.Notes.Add($"{where} \"{shown}\": touched {string.Join(", ", touched.Distinct().Take(4))}"); }
-        }
-        o.WriteLine($"names that climb out: {trials} names, files outside the data folder touched by {escapes}, crashes {crashes} ({(strace ? "files opened listed by strace" : "sentinel tree only")})");
-        result.Trials = trials;
+            if (strace && File.Exists(trace)) touched.AddRange(OutsideOpens(File.ReadLines(trace), sandbox, data));
+            touched.AddRange(NewSentinelFiles(sandbox, data));
+            Workspace.TryDelete(dir);
+            lock (gate)
+            {
+                done++;
+                var shown = Printable(value);
+                if (run.Crashed || run.Hung) { crashes++; result.Notes.Add($"{c.where} \"{shown}\": {(run.Hung ? "hung" : "crashed")}: {run}"); }
+                if (touched.Count > 0) { escapes++; result.Notes.Add($"{c.where} \"{shown}\": touched {string.Join(", ", touched.Distinct().Take(4))}"); }
+                if (done % 13 == 0 || done == cases.Count)
+                    o.WriteLine($"names that climb out: {done}/{cases.Count} names, files outside the data folder touched by {escapes}, crashes {crashes} ({(strace ? "files opened listed by strace" : "sentinel tree only")})");
+            }
+        });
+        result.Trials = cases.Count;
         result.Figure("outside touched", escapes).Figure("crashes", crashes);
         return result;
     }
@@ -115,7 +123,7 @@ public static class ClimbingNames
             if (f.StartsWith(data, StringComparison.Ordinal) || data.StartsWith(f, StringComparison.Ordinal)) continue;
             var rel = Path.GetRelativePath(sandbox, f);
             if (rel is "outside" || rel.StartsWith("outside" + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(f) && File.ReadAllText(f) == "sentinel"
-                && new[] { "secret.txt", "Language_x.xml", "Design.xml", "SavedItems.xml" }.Contains(Path.GetFileName(f))) continue;
+                && sentinels.Contains(Path.GetFileName(f))) continue;
             yield return f;
         }
     }

@@ -19,7 +19,10 @@ public static class MonkeyStage
         var script = Path.Combine(dir, "monkey-script.txt");
         File.WriteAllLines(script, new[] { $"setting picturesFolder {Path.Combine(dir, "pictures")}", "wait 1", $"monkey {options.MonkeyActions} {options.Seed} {progress}", "quit" });
         var limit = TimeSpan.FromSeconds(120 + options.MonkeyActions * 0.3);
-        var task = Task.Run(() => game.Run(new[] { "--script", script, "--data", data, "--window", "270x480", "--mute" }, limit));
+        // The quick run plays headless (the same screens, nothing drawn) to stay short; the full run in the window.
+        var args = options.Quick ? new[] { "--headless", "--script", script, "--data", data }
+            : new[] { "--script", script, "--data", data, "--window", "270x480", "--mute" };
+        var task = Task.Run(() => game.Run(args, limit));
         int shown = 0;
         while (!task.Wait(2000))
         {
@@ -37,6 +40,7 @@ public static class MonkeyStage
         double growth = blocks.Count > 0 && at1000.rss > 0 ? 100.0 * (blocks[^1].rss - at1000.rss) / at1000.rss : double.NaN;
         double managedGrowth = blocks.Count > 0 && at1000.managed > 0 ? 100.0 * (blocks[^1].managed - at1000.managed) / at1000.managed : double.NaN;
         if (run.ExitCode != 0) result.Notes.Add($"the game ended with {run}");
+        if (blocks.Count > 0) result.Notes.Add($"{(options.Quick ? "headless" : "in the window")}; panels seen: {blocks[^1].seen}");
         result.Notes.AddRange(exceptionLines.Distinct().Take(8));
         o.WriteLine($"monkey: {actions} actions, exceptions {exceptions}, back stuck {stuck} times of {blocks.Count}, memory {Mb(at1000.rss)} MB after 1,000 -> {Mb(blocks.LastOrDefault().rss)} MB at the end ({growth:+0.0;-0.0}%), managed {managedGrowth:+0.0;-0.0}%");
         result.Trials = actions;
@@ -53,10 +57,11 @@ public static class MonkeyStage
         catch (IOException) { return new List<string>(); }
     }
 
-    static (int actions, bool back, long managed, long rss)? Parse(string line)
+    static (int actions, bool back, long managed, long rss, string seen)? Parse(string line)
     {
         var w = line.Split(' ');
         if (w.Length < 10 || w[0] != "actions") return null;
-        return (int.Parse(w[1], CultureInfo.InvariantCulture), w[5] == "ok", long.Parse(w[7], CultureInfo.InvariantCulture), long.Parse(w[9], CultureInfo.InvariantCulture));
+        return (int.Parse(w[1], CultureInfo.InvariantCulture), w[5] == "ok", long.Parse(w[7], CultureInfo.InvariantCulture), long.Parse(w[9], CultureInfo.InvariantCulture),
+            w.Length >= 12 && w[10] == "seen" ? w[11] : "");
     }
 }

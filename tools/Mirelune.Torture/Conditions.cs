@@ -1,0 +1,26 @@
+namespace Mirelune.Torture;
+
+/// <summary>What the machine was doing beside the trials: its cores, the load average and the free memory.</summary>
+public static class Conditions
+{
+    public static string Describe() => $"{Environment.ProcessorCount} cores, load {LoadAverage()}, {AvailableMemory()} available";
+
+    static string LoadAverage()
+    {
+        var parts = TryRead("/proc/loadavg")?.Split(' ');
+        return parts is { Length: >= 3 } ? $"{parts[0]} {parts[1]} {parts[2]}" : "unknown";
+    }
+
+    static string AvailableMemory()
+    {
+        var line = TryRead("/proc/meminfo")?.Split('\n').FirstOrDefault(l => l.StartsWith("MemAvailable:", StringComparison.Ordinal));
+        var kb = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(1);
+        return long.TryParse(kb, out var k) ? $"{k / 1048576.0:0.0} GB" : "unknown memory";
+    }
+
+    static string? TryRead(string file)
+    {
+        try { return File.ReadAllText(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+}
