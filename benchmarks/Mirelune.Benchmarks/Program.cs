@@ -11,6 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         if (args.Length != 1 || !HostOptionsParser.BenchTargets.Contains(args[0]))
         {
             Console.Error.WriteLine($"usage: Mirelune.Benchmarks {string.Join("|", HostOptionsParser.BenchTargets)}");
