@@ -3,7 +3,7 @@ using Mirelune.Engine;
 
 namespace Mirelune.Benchmarks;
 
-/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|share|editor|languages|all": runs benchmarks and prints their figures.</summary>
+/// <summary>"bench host|update|lifecycle|frame|startup|ui|gallery|avatar|dress|thumbs|couple|memory|share|editor|languages|all": runs benchmarks and prints their figures.</summary>
 public static class BenchmarkCommand
 {
     /// <summary>What "all" runs, each in a process of its own.</summary>
