@@ -14,6 +14,8 @@ public sealed partial class RaylibGraphicsDevice
 
     void DrawPass(RenderPass pass, bool clear)
     {
+        // The target's GPU side is there and holds this very picture: drawing it again would change nothing.
+        if (pass.keepsTarget && pass.target?.nativeHandle is GpuTexture) return;
         var gpu = pass.target == null ? null : textures.Target(pass.target);
         if (pass.target != null && gpu == null) return;
         var target = gpu != null ? DrawTarget.Of(gpu) : ScreenOutput();
@@ -34,6 +36,8 @@ public sealed partial class RaylibGraphicsDevice
             SetState(cmd.blend, cmd.clip, pass.view, target);
             EmitTriangles(vertices, indices.Slice(cmd.indexStart, cmd.indexCount), textureId);
         }
+        // Only a pass drawn to its end leaves its picture in the target.
+        if (pass.target != null) pass.target.drawnBy = pass.id;
     }
 
     /// <summary>The simulated screen: the window's letter-box while the window is shown, else the screen texture.</summary>

@@ -33,6 +33,7 @@ public sealed unsafe partial class TextureCache
         var (fbo, tex) = ColorTarget.Create(target.width, target.height);
         if (fbo == 0) { Log.Error($"Could not create render target '{target.name}' {target.width}x{target.height}."); return null; }
         g = new GpuTexture { textureId = tex, framebufferId = fbo, width = target.width, height = target.height };
+        target.drawnBy = 0;
         Track(target, g);
         return g;
     }

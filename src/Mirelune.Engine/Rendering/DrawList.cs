@@ -55,6 +55,17 @@ public sealed class RenderPass
     /// <summary>Who made the pass (camera or canvas name), for diagnostics.</summary>
     public string label = "";
 
+    /// <summary>
+    /// Set by <see cref="FrameChangeCheck"/>: the pass's render target already holds exactly this picture, so
+    /// the host may leave the target as it is instead of drawing it again.
+    /// </summary>
+    public bool keepsTarget;
+
+    static long lastId;
+
+    /// <summary>Tells passes apart without holding on to them (and to the textures they draw).</summary>
+    public readonly long id = Interlocked.Increment(ref lastId);
+
     /// <summary>Appends triangles; consecutive calls with the same state are merged into one command.</summary>
     public void AddTriangles(Texture? texture, ReadOnlySpan<DrawVertex> verts, ReadOnlySpan<int> tris, BlendMode blend = BlendMode.Alpha, RectF? clip = null)
     {

@@ -12,6 +12,9 @@ namespace Mirelune.Engine;
 /// a flag that could be forgotten. A still screen then costs the world's update and the list's build, and
 /// no rasterising or buffer swap. A slow motion (the couple breathing) is drawn when it has moved a fifth
 /// of a pixel since the frame last drawn, not at every frame's far smaller step.
+/// Within a drawn frame, a camera's picture in a render target that would come out as the one the target
+/// already holds is marked <see cref="RenderPass.keepsTarget"/>: a list scrolling under a still couple
+/// costs the screen's pixels, not the couple's picture as well.
 /// </summary>
 public sealed class FrameChangeCheck
 {
@@ -22,6 +25,7 @@ public sealed class FrameChangeCheck
     readonly List<int> lastVersions = new();
     readonly List<int> versions = new();
     bool forced = true;
+    readonly Dictionary<RenderTarget, (RenderPass pass, int[] versions)> heldByTarget = new();
 
     /// <summary>Frames found changed (and so drawn) since the check was made.</summary>
     public int ChangedFrames { get; private set; }
@@ -30,7 +34,11 @@ public sealed class FrameChangeCheck
     public int UnchangedFrames { get; private set; }
 
     /// <summary>The next frame is drawn whatever it shows (the window was resized or exposed, say).</summary>
-    public void Invalidate() => forced = true;
+    public void Invalidate()
+    {
+        forced = true;
+        heldByTarget.Clear();
+    }
 
     /// <summary>True when <paramref name="frame"/> must be drawn; it is then remembered as the last drawn frame.</summary>
     public bool ShouldDraw(DrawList frame)
@@ -44,8 +52,56 @@ public sealed class FrameChangeCheck
         lastDrawn = frame;
         lastVersions.Clear();
         lastVersions.AddRange(versions);
+        MarkKeptTargets(frame);
         ChangedFrames++;
         return true;
+    }
+
+    /// <summary>
+    /// Marks each pass whose target holds its picture already: the target is drawn by this pass alone, the
+    /// host's last drawing into it was the pass remembered for it (nothing else drew there since), the pass
+    /// matches that one and samples no render target (whose picture may change this very frame).
+    /// </summary>
+    void MarkKeptTargets(DrawList frame)
+    {
+        foreach (var pass in frame.passes)
+        {
+            if (pass.target is not { } target) continue;
+            var sampled = SampledVersions(pass);
+            if (sampled != null && OnlyPassInto(frame, target)
+                && heldByTarget.TryGetValue(target, out var held) && target.drawnBy == held.pass.id
+                && held.versions.AsSpan().SequenceEqual(sampled) && SamePass(pass, held.pass))
+            {
+                pass.keepsTarget = true;
+                continue;
+            }
+            if (sampled != null && OnlyPassInto(frame, target)) heldByTarget[target] = (pass, sampled);
+            else heldByTarget.Remove(target);
+        }
+        // A target no camera draws any more is not held (nor its textures kept alive) by this check.
+        if (heldByTarget.Count > 0)
+            foreach (var target in heldByTarget.Keys.ToArray())
+                if (!frame.passes.Exists(p => ReferenceEquals(p.target, target))) heldByTarget.Remove(target);
+    }
+
+    /// <summary>The versions of the textures the pass samples, or null when it samples a render target.</summary>
+    static int[]? SampledVersions(RenderPass pass)
+    {
+        var result = new int[pass.commands.Count];
+        for (int i = 0; i < result.Length; i++)
+        {
+            var texture = pass.commands[i].texture;
+            if (texture is RenderTarget) return null;
+            result[i] = texture?.version ?? 0;
+        }
+        return result;
+    }
+
+    static bool OnlyPassInto(DrawList frame, RenderTarget target)
+    {
+        int n = 0;
+        foreach (var p in frame.passes) if (ReferenceEquals(p.target, target)) n++;
+        return n == 1;
     }
 
     static bool SameAs(DrawList a, DrawList b)

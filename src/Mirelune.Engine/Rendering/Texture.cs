@@ -60,5 +60,12 @@ public sealed class RenderTarget : Texture
     /// <summary>Set by the host when it releases the GPU side.</summary>
     public bool released;
 
+    /// <summary>
+    /// The <see cref="Rendering.RenderPass.id"/> of the pass the host last drew into this target (set by the
+    /// host; 0 when it makes a new GPU side): while it is the pass a frame would draw again, the target still
+    /// holds that picture.
+    /// </summary>
+    public long drawnBy;
+
     public void Release() => released = true;
 }
