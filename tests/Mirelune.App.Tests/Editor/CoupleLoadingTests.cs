@@ -61,6 +61,23 @@ public class CoupleLoadingTests
     }
 
     [Fact]
+    public void A_stored_item_goes_on_as_the_catalog_has_it_whatever_kind_and_variant_the_file_gives()
+    {
+        // Dress_7 is a park dress with sleeves; the file says restaurant and a variant no rule knows.
+        var edited = new Design(9, "Park", Part("SkinColor", "C68C63FF"),
+            Part("Skirt", "Skirt_1", 0, "none") + Part("Dress", "Dress_7", 0, "rest", "99999"));
+        using var world = new EditorWorld("Park", Write(edited));
+        OpenLoadMenuAndLoad(world, "Design_9");
+
+        var m = world.Avatars;
+        var dress = Assert.Single(m.couple.girl.listOfParts);
+        Assert.Same(CatalogLists.Find("Dress", "Dress_7", girl: true), dress.thumb);
+        Assert.Equal("Outfits/Female/Dress/Dress_7/Outfit_Dress_Body", Mesh(m.girlBody!, GirlSlots.DressBody));
+        Assert.NotNull(Mesh(m.girlBody!, GirlSlots.DressUpperArmLeft));
+        Assert.Null(Mesh(m.girlBody!, GirlSlots.Skirt));
+    }
+
+    [Fact]
     public void Default_designs_follow_the_current_mode_and_keep_it()
     {
         using var world = new EditorWorld("Restaurant");
