@@ -152,4 +152,24 @@ public class TextWidgetTests
         var pass = FrameRenderer.LastFrame!.passes.Single(p => p.label == "overlay");
         Assert.True(pass.commands.Count > 0 && pass.commands.All(c => c.texture != null));
     }
+
+    [Fact]
+    public void A_name_too_long_for_its_field_stays_inside_the_text_box_and_shows_from_its_start_until_edited()
+    {
+        var ui = new UiFixture();
+        var field = UiFactory.InputField("Name", ui.root, "Her name");
+        field.rectTransform.sizeDelta = new Vector2(400, 104);
+        field.textComponent!.alignment = TextAnchor.MiddleCenter;
+        field.text = string.Concat(Enumerable.Repeat("Anna", 6));
+        ui.Frame(2);
+
+        var box = UiGeometry.ScreenRectOf(field.textComponent.gameObject)!.Value;
+        var pass = FrameRenderer.LastFrame!.passes.Single(p => p.label == "overlay");
+        var text = pass.commands.Last();
+        Assert.NotNull(text.clip);
+        Near(box.xMin, text.clip!.Value.xMin);
+        Near(box.xMax, text.clip.Value.xMax);
+        float firstGlyph = Enumerable.Range(text.indexStart, text.indexCount).Min(i => pass.vertices[pass.indices[i]].position.X);
+        Assert.InRange(firstGlyph, box.xMin - 1, box.xMin + 8);
+    }
 }

@@ -86,7 +86,8 @@ public static class UiFactory
     public static InputField InputField(string name, Transform parent, string placeholder, float fontSize = 44)
     {
         var bg = Panel(name, parent, Color.white, 22);
-        bg.gameObject.AddComponent<RectMask2D>();
+        // The text is clipped at its own box, not at the frame: a long name never runs onto the frame's ends.
+        bg.gameObject.AddComponent<RectMask2D>().padding = new Vector4(FieldInsetX, 0, FieldInsetX, 0);
         var hint = Label("Placeholder", bg.transform, placeholder, fontSize, new Color(Ink.r, Ink.g, Ink.b, 0.45f), TextAnchor.MiddleLeft);
         Inset(hint.rectTransform);
         hint.fontStyle = FontStyle.Italic;
@@ -103,11 +104,13 @@ public static class UiFactory
         return field;
     }
 
+    const float FieldInsetX = 28;
+
     static void Inset(RectTransform rt)
     {
         rt.Fill();
-        rt.offsetMin = new Vector2(28, 10);
-        rt.offsetMax = new Vector2(-28, -10);
+        rt.offsetMin = new Vector2(FieldInsetX, 10);
+        rt.offsetMax = new Vector2(-FieldInsetX, -10);
     }
 
     /// <summary>

@@ -126,14 +126,21 @@ public sealed partial class InputField : Selectable, IPointerClickHandler, IBegi
         if (placeholder != null) placeholder.enabled = textValue.Length == 0;
     }
 
-    /// <summary>Keeps the caret inside the label's box by shifting a text longer than the box.</summary>
+    /// <summary>
+    /// Keeps the caret inside the label's box by shifting a text longer than the box; while not edited,
+    /// such a text shows from its start, whatever the label's alignment.
+    /// </summary>
     protected internal override void LateUpdate()
     {
         if (textComponent == null) return;
-        if (!focused) { textComponent.scrollOffset = 0; return; }
-        EnsureCaretGraphic();
         var mesh = textComponent.Mesh;
         float width = textComponent.rectTransform.rect.width;
+        if (!focused)
+        {
+            textComponent.scrollOffset = mesh.usedSize.X > width ? mesh.GetCaretPosition(0).position.X : 0;
+            return;
+        }
+        EnsureCaretGraphic();
         float x = mesh.GetCaretPosition(caret).position.X;
         float offset = textComponent.scrollOffset;
         if (mesh.usedSize.X <= width) offset = 0;
