@@ -31,7 +31,8 @@ public static class AndroidExtension
         catch (Exception e)
         {
             Log.Error(ErrorLine);
-            Log.Debug($"{methodName}: {e.Message}");
+            // The reason goes to the log as well (a pictures folder that is a file, a full disk), not only to a debug build.
+            Log.Warning($"{methodName}: {e.Message}");
             return false;
         }
     }

@@ -97,6 +97,8 @@ public class SaveToGalleryTests
         Assert.False(s.Stage.Manager.SaveImageToPhone());
 
         Assert.True(s.Stage.Box.Logged("Error Contacting Android!"));
+        // The reason reaches the log file too, not only that it failed.
+        Assert.Contains(Log.Recent, l => l.level >= Log.MinimumLevel && l.text.Contains("the pictures folder is read-only"));
         Assert.True(s.Stage.Box.Logged("could not be copied to your pictures"));
     }
 
