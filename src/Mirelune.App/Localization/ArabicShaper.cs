@@ -23,12 +23,26 @@ public static class ArabicShaper
     }
 
     /// <summary>
-    /// Text the player typed, made ready to draw: shaped when it holds Arabic letters still in their
-    /// plain form, else returned as it is (Latin text, and text shaped already, such as a default name
-    /// loaded from an Arabic-script language file, which shaping twice would turn back to front).
+    /// Text the player typed (a name, a message), made ready to draw: Arabic letters in their plain form joined
+    /// and every line in visual order, reading right to left when its first letter is a right-to-left one and
+    /// left to right when it is Latin ("Zoë ❤ عمر" keeps Zoë first). Text without plain right-to-left letters
+    /// comes back as it is: Latin text, and text shaped already (a default name loaded from an Arabic-script
+    /// language file), which shaping twice would turn back to front.
     /// </summary>
     public static string ShapeTyped(string text)
-        => string.IsNullOrEmpty(text) || !text.Any(ArabicLetters.Table.ContainsKey) ? text ?? "" : Shape(text);
+    {
+        if (string.IsNullOrEmpty(text) || !text.Any(IsPlainRightToLeft)) return text ?? "";
+        var lines = text.Replace("\r\n", "\n").Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var joined = JoinForms(lines[i]);
+            lines[i] = VisualOrder.StartsRightToLeft(joined) ? VisualOrder.RightToLeft(joined) : VisualOrder.LeftToRight(joined);
+        }
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>A Hebrew letter or an Arabic-script letter not yet in a presentation form.</summary>
+    static bool IsPlainRightToLeft(char c) => ArabicLetters.Table.ContainsKey(c) || c is >= '\u0590' and <= '\u05FF';
 
     /// <summary>Presentation forms in logical order (no reordering).</summary>
     public static string JoinForms(string text)

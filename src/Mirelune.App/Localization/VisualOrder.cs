@@ -25,6 +25,60 @@ public static class VisualOrder
         return new string(chars);
     }
 
+    /// <summary>
+    /// One line of a left-to-right paragraph (typed text that starts with a Latin letter) in visual order:
+    /// runs of right-to-left letters, with the numbers, spaces and punctuation inside them, are turned round
+    /// in place; the rest stays as it is. A line without any right-to-left letter is left as it is.
+    /// </summary>
+    public static string LeftToRight(string line)
+    {
+        if (line.Length == 0) return line;
+        var kinds = line.Select(Classify).ToArray();
+        if (!kinds.Contains(Kind.R)) return line;
+        ResolveNumbers(kinds);
+        var levels = new int[kinds.Length];
+        Kind lastStrong = Kind.L;
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            if (kinds[i] is Kind.R or Kind.L) lastStrong = kinds[i];
+            levels[i] = kinds[i] switch
+            {
+                Kind.R => 1,
+                Kind.AN => 2,
+                Kind.EN => lastStrong == Kind.R ? 2 : 0,
+                _ => 0,
+            };
+        }
+        // Neutrals between two right-to-left sides (letters or the numbers among them) go with them.
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            if (kinds[i] != Kind.N) continue;
+            int end = i;
+            while (end < kinds.Length && kinds[end] == Kind.N) end++;
+            bool before = i > 0 && levels[i - 1] > 0;
+            bool after = end < kinds.Length && levels[end] > 0;
+            for (int j = i; j < end; j++) levels[j] = before && after ? 1 : 0;
+            i = end - 1;
+        }
+        var chars = line.ToCharArray();
+        for (int i = 0; i < chars.Length; i++) if (levels[i] == 1) chars[i] = Mirror(chars[i]);
+        Reverse(chars, levels, 2);
+        Reverse(chars, levels, 1);
+        return new string(chars);
+    }
+
+    /// <summary>True when the first letter of the line is a right-to-left one (the line then reads right to left).</summary>
+    public static bool StartsRightToLeft(string line)
+    {
+        foreach (char c in line)
+        {
+            var k = Classify(c);
+            if (k == Kind.R) return true;
+            if (k == Kind.L) return false;
+        }
+        return false;
+    }
+
     static Kind Classify(char c)
     {
         if (c is >= '0' and <= '9' or >= '\u06F0' and <= '\u06F9') return Kind.EN;

@@ -27,7 +27,12 @@ public sealed class SharePanel : Component
     {
         picturePath = path;
         messageText = text;
-        if (message) message!.text = text.Length == 0 ? "" : "\u201C" + text + "\u201D";
+        if (message)
+        {
+            // The typed message is shown as typed (no markup), its right-to-left words joined and in reading order.
+            message!.supportRichText = false;
+            message.text = text.Length == 0 ? "" : ArabicShaper.ShapeTyped("\u201C" + text + "\u201D");
+        }
         if (status) status!.text = "";
         if (copyButton) copyButton!.SetActive(ClipboardProgram() != null);
         transform.SetAsLastSibling();

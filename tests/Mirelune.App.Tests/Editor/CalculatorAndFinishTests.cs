@@ -205,6 +205,22 @@ public class CalculatorAndFinishTests
     }
 
     [Fact]
+    public void The_finished_pictures_caption_shows_typed_names_as_text_in_their_reading_order()
+    {
+        using var c = new Calculator("Park", match: 48);
+        c.Names("<b>Zo\u00EB</b>", "\u0639\u0645\u0631");
+        c.Avatars.CalculateMatch();
+        c.World.Main.Host.RunSeconds(3f);
+
+        c.World.Main.Menus.ShowMenu(c.World.Main.Menus.screenshotMenu);
+        c.World.Main.Settle();
+
+        var caption = GameObject.Find("Canvas/ScreenshotMenu/Card/Caption")!.GetComponent<Text>()!;
+        Assert.False(caption.supportRichText);
+        Assert.Equal("<b>Zo\u00EB</b> \u2764 \uFEAE\uFEE4\uFECB \u00B7 48%", caption.text);
+    }
+
+    [Fact]
     public void Saving_then_changing_the_hair_then_loading_the_save_in_the_same_run_shows_the_saved_hair()
     {
         using var c = new Calculator("Park");

@@ -45,12 +45,22 @@ public class ArabicShaperTests
         Assert.Equal("", ArabicShaper.Shape(""));
     }
 
-    /// <summary>Typed text: Arabic letters in their plain form are shaped; Latin text and text already shaped (a default name from the language file) stay as they are.</summary>
+    /// <summary>Typed text: plain Arabic letters are shaped and the first letter sets the line's direction; Latin text and text already shaped (a default name from the language file) stay as they are.</summary>
     [Theory]
     [InlineData("سارا", "\uFE8D\uFEAD\uFE8E\uFEB3")]
     [InlineData("\uFE8D\uFEAD\uFE8E\uFEB3", "\uFE8D\uFEAD\uFE8E\uFEB3")]
     [InlineData("Mia", "Mia")]
-    [InlineData("Mia سارا", "\uFE8D\uFEAD\uFE8E\uFEB3 Mia")]
+    [InlineData("Mia سارا", "Mia \uFE8D\uFEAD\uFE8E\uFEB3")]   // a Latin first letter: the line reads left to right
+    // عمر alone reads right to left: ain initial, meem medial, reh final, drawn reh first
+    [InlineData("\u0639\u0645\u0631", "\uFEAE\uFEE4\uFECB")]
+    // a Latin first name keeps its place on the left; the Arabic word after it is turned round in place
+    [InlineData("Zo\u00EB \U0001F496 \u0639\u0645\u0631", "Zo\u00EB \U0001F496 \uFEAE\uFEE4\uFECB")]
+    [InlineData("hello \u0645\u0631\u062D\u0628\u0627!", "hello \uFE8E\uFE92\uFEA3\uFEAE\uFEE3!")]
+    // an Arabic first word makes the line read right to left, the Latin word kept as it is
+    [InlineData("\u0639\u0645\u0631 Tom", "Tom \uFEAE\uFEE4\uFECB")]
+    // Hebrew has no joined forms but reads right to left all the same
+    [InlineData("\u05E9\u05DC\u05D5\u05DD", "\u05DD\u05D5\u05DC\u05E9")]
+    [InlineData("<b>Mira</b> 2", "<b>Mira</b> 2")]
     [InlineData("", "")]
     public void Typed_names_are_shaped_once(string typed, string expected)
         => Assert.Equal(Codes(expected), Codes(ArabicShaper.ShapeTyped(typed)));
