@@ -46,7 +46,10 @@ public class EditorKeyboardTests
         Assert.True(world.MsgPanel.activeSelf);
         int moves = GlobalVariables.moves;
         world.Press(KeyCode.DownArrow);
-        world.Press(KeyCode.Return);
         Assert.Equal(("Glasses", moves), (m.currentCategory, GlobalVariables.moves)); // the question stands over the editor: keys wait
+        world.Press(KeyCode.Return);
+        // Enter answers yes: the reset is done, and the same press picks no entry of the editor under it.
+        Assert.False(world.MsgPanel.activeSelf);
+        Assert.Equal(("SkinColor", 0), (m.currentCategory, GlobalVariables.moves));
     }
 }

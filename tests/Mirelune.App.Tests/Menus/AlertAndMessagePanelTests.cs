@@ -103,4 +103,25 @@ public class AlertAndMessagePanelTests
         Assert.False(panel.activeSelf);
         Assert.Equal(confirmed, string.Join(',', heard));
     }
+
+    [Theory]
+    [InlineData(3, KeyCode.Return, "reset")]
+    [InlineData(5, KeyCode.Space, "save")]
+    [InlineData(4, KeyCode.Return, "finish")]
+    [InlineData(2, KeyCode.Return, "")]
+    public void Enter_or_space_answers_with_the_shown_yes_or_ok(int mode, KeyCode key, string confirmed)
+    {
+        using var w = new MainSceneWorld();
+        var panel = GameObject.FindIncludingInactive("Canvas/MsgPanel")!;
+        var help = panel.GetComponent<MsgPanelHelp>()!;
+        var heard = new List<string>();
+        help.confirmReset.AddListener(() => heard.Add("reset"));
+        help.confirmFinish.AddListener(() => heard.Add("finish"));
+        help.confirmSave.AddListener(() => heard.Add("save"));
+        panel.SetActive(true);
+        help.DisableButtons(mode);
+        w.Key(key);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(confirmed, string.Join(',', heard));
+    }
 }

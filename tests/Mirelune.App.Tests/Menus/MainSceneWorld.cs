@@ -67,6 +67,17 @@ public sealed class MainSceneWorld : IDisposable
         Host.Step();
     }
 
+    /// <summary>Presses and releases a key, a frame each.</summary>
+    public void Key(KeyCode key)
+    {
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, true);
+        Host.Step();
+        RawInput.BeginFrame();
+        RawInput.SetKey(key, false);
+        Host.Step();
+    }
+
     /// <summary>Presses and releases the phone's back key, then lets the panels settle.</summary>
     public void Back()
     {
