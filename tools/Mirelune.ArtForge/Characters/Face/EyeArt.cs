@@ -53,7 +53,6 @@ public static class EyeArt
             var start = P(rx * (0.72f + t * 1.6f), ry * (0.8f - t * 2.2f));
             CelPainter.Line(c, LashInk, 0.03f - i * 0.004f, start, P(start.X + 0.07f, start.Y + 0.05f), P(start.X + 0.12f, start.Y + 0.13f));
         }
-        CelPainter.Line(c, Tone.Alpha(LashInk, 0.55f), 0.02f, P(rx * 0.35f, -ry * 0.88f), P(rx * 0.8f, -ry * 0.55f));
     }
 
     public static void Lid(SKCanvas c, float rx, float ry)
@@ -62,7 +61,6 @@ public static class EyeArt
         CelPainter.Line(c, LashInk, 0.045f, P(-rx * 1.02f, ry * 0.05f), P(-rx * 0.6f, ry * 0.84f), P(0, ry * 1.01f), P(rx * 0.7f, ry * 0.84f), P(rx * 1.04f, ry * 0.3f));
         CelPainter.Line(c, LashInk, 0.06f, P(-rx * 0.1f, ry * 1.0f), P(rx * 0.5f, ry * 0.92f), P(rx * 0.95f, ry * 0.5f));
         CelPainter.Line(c, Tone.Alpha(Tone.Hex("#9C6A5C"), 0.6f), 0.018f, P(-rx * 0.55f, ry * 1.18f), P(0, ry * 1.3f), P(rx * 0.6f, ry * 1.2f));
-        CelPainter.Line(c, Tone.Alpha(LashInk, 0.4f), 0.016f, P(rx * 0.2f, -ry * 0.95f), P(rx * 0.7f, -ry * 0.7f));
     }
 
     public static void Nose(SKCanvas c)

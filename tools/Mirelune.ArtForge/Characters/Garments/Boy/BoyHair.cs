@@ -108,18 +108,7 @@ public static partial class BoyHair
                 });
                 break;
             }
-            case Kind.Quiff:
-            {
-                var window = Forehead(b, cy + 0.68f, cy + 0.62f, cy + 0.66f, cy + 0.0f);
-                var quiff = Smooth(new List<SKPoint> { P(-0.74f, cy + 0.6f), P(-0.7f, top + 0.05f), P(-0.3f, top + 0.38f), P(0.3f, top + 0.4f), P(0.7f, top + 0.2f), P(0.84f, cy + 0.7f), P(0, cy + 0.66f) }, tension: 0.85f);
-                var shape = Minus(Union(Cap(b, 0.04f, cy + 0.0f), quiff), window);
-                shape = Union(shape, Tufts(P(0.05f, top - 0.1f), 0.62f, 0.42f, -1.0f, 0.9f, 7, 0.09f, 0.16f, -0.5f));
-                HairPainter.Paint(c, shape, new HairLook(P(-0.1f, cy + 0.62f), top + 0.38f, 1.3f, 8)
-                {
-                    Inner = window, ShineCentre = P(0, top - 0.05f), ShineRX = 0.62f, ShineRY = 0.36f,
-                });
-                break;
-            }
+            case Kind.Quiff: Quiff(c, b); break;
             case Kind.Curly:
             {
                 var window = Forehead(b, cy + 0.55f, cy + 0.5f, cy + 0.55f, cy + 0.02f);
@@ -133,6 +122,49 @@ public static partial class BoyHair
             }
             default: Long(c, b, cut); break;
         }
+    }
+
+    /// <summary>
+    /// A quiff: short tidy sides and one tall crest brushed up off the forehead and back, highest at the front
+    /// and leaning to one side, its strands running up and over in parallel sweeps with a shaded roll under the
+    /// top, so it reads as hair lifted and set rather than a round shell.
+    /// </summary>
+    static readonly float[] Radii = { 0.14f, 0.24f, 0.26f, 0.24f, 0.16f, 0.08f };
+
+    static void Quiff(SKCanvas c, BodyShape b)
+    {
+        float cy = b.HeadCY, top = cy + b.HeadRY;
+        var window = Forehead(b, cy + 0.62f, cy + 0.66f, cy + 0.72f, cy + 0.04f);
+        // the swoop: up from the far temple, over the top and curling down towards the near side
+        var spine = new[] { P(-0.72f, cy + 0.58f), P(-0.64f, top + 0.06f), P(-0.3f, top + 0.34f), P(0.16f, top + 0.38f), P(0.56f, top + 0.24f), P(0.68f, top + 0.06f) };
+        var swoop = Tube(spine, Radii);
+        // filled underneath, so the swoop grows out of the head instead of arching over a gap
+        var body = Ellipse(-0.04f, top + 0.06f, 0.74f, 0.3f);
+        var shape = Minus(Union(Cap(b, 0.04f, cy + 0.04f), Union(swoop, body)), window);
+        HairPainter.Paint(c, shape, new HairLook(P(0, top), cy + 0.4f, 1.5f, 0)
+        {
+            Inner = window, ShineCentre = P(-0.15f, top - 0.02f), ShineRX = 0.6f, ShineRY = 0.4f,
+        });
+        c.Save(); c.ClipPath(shape, antialias: true);
+        using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.022f, StrokeCap = SKStrokeCap.Round, Color = Tone.Alpha(HairPainter.Hair.LineColor, 0.5f) };
+        // strands that follow the swoop, side by side across its width
+        foreach (var k in new[] { -0.7f, -0.25f, 0.2f, 0.62f })
+        {
+            var pts = new List<SKPoint>();
+            for (int i = 0; i < spine.Length; i++)
+            {
+                var prev = spine[Math.Max(0, i - 1)]; var next = spine[Math.Min(spine.Length - 1, i + 1)];
+                var d = Norm(next - prev); var n = P(-d.Y, d.X);
+                float r = Radii[i];
+                pts.Add(spine[i] + Scale(n, r * k));
+            }
+            using var line = Smooth(pts.Skip(1).Take(4).ToList(), closed: false);
+            c.DrawPath(line, ink);
+        }
+        // shade under the curl where the swoop turns down over the near side
+        using var roll = new SKPaint { IsAntialias = true, Color = Tone.Alpha(HairPainter.Hair.ShadeColor, 0.85f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.05f) };
+        c.DrawOval(new SKRect(0.2f, top - 0.3f, 0.85f, top + 0.02f), roll);
+        c.Restore();
     }
 
     /// <summary>A close buzz: the skull's shape under a fine stipple, lighter than a full head of hair.</summary>
