@@ -54,6 +54,7 @@ public sealed class AnalyticsEventFile
         try
         {
             Directory.CreateDirectory(folder);
+            if (DataFile.NotAFile(FilePath) is { } notAFile) throw new IOException(notAFile);
             var file = new FileInfo(FilePath);
             if (file.Exists && file.Length > 0 && file.Length + bytes.Length > maxBytes)
                 File.Move(file.FullName, file.FullName + ".1", overwrite: true);

@@ -46,6 +46,18 @@ public static class DataFile
         }
     }
 
+    /// <summary>
+    /// Why <paramref name="path"/> cannot be opened for writing as a file: it is a folder, or a pipe, a
+    /// device or a socket (opening a pipe for writing waits for a reader that never comes). Null when it is
+    /// a regular file or does not exist yet.
+    /// </summary>
+    public static string? NotAFile(string path) => FileKind.Of(path) switch
+    {
+        FileKind.Kind.Folder => "it is a folder, not a file",
+        FileKind.Kind.Other => "it is not a regular file (a pipe, a device or a socket)",
+        _ => null,
+    };
+
     /// <summary>Like <see cref="TryRead"/>, as UTF-8 text (a byte-order mark is dropped).</summary>
     public static bool TryReadText(string path, long maxBytes, out string text, out string problem)
     {

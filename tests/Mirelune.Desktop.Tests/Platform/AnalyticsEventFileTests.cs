@@ -39,12 +39,21 @@ public class AnalyticsEventFileTests
         Assert.Single(File.ReadAllLines(dir.File("events.jsonl")));
     }
 
-    [Fact]
-    public void An_events_file_that_cannot_be_written_is_reported_once_and_the_game_goes_on()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]   // opening a pipe for writing would wait for a reader, freezing the game
+    public void An_events_file_that_cannot_be_written_is_reported_once_and_the_game_goes_on(string kind)
     {
         using var dir = new TempFolder();
-        // A folder where the file should be: every write fails.
-        Directory.CreateDirectory(dir.File(AnalyticsEventFile.FileName));
+        // Something other than a file where the file should be: every write fails.
+        var path = dir.File(AnalyticsEventFile.FileName);
+        if (kind == "folder") Directory.CreateDirectory(path);
+        else
+        {
+            if (!OperatingSystem.IsLinux()) return;
+            var mkfifo = new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { path } };
+            System.Diagnostics.Process.Start(mkfifo)!.WaitForExit();
+        }
         Log.ClearRecent();
         var events = new AnalyticsEventFile(dir.Path);
         Assert.False(events.Append("A|"));
