@@ -64,7 +64,13 @@ public static class HostOptionsParser
                 {
                     var v = Value();
                     if (string.IsNullOrWhiteSpace(v)) { error = $"{arg} needs a value"; return false; }
-                    if (arg == "--only") options.ThumbGroups.AddRange(v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                    if (arg == "--only")
+                    {
+                        // An empty list would mean every folder: "--only ," must not rewrite them all.
+                        var groups = v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                        if (groups.Length == 0) { error = "--only names no folder"; return false; }
+                        options.ThumbGroups.AddRange(groups);
+                    }
                     else if (arg == "--out") options.ThumbsOut = v;
                     else options.ThumbsCatalog = v;
                     break;

@@ -33,10 +33,19 @@ public class HostOptionsTests
     [InlineData("--bogus", "unknown argument '--bogus'")]
     [InlineData("bench nothing", "bench needs one of")]
     [InlineData("--mute bench host", "unknown argument 'bench'")]
+    [InlineData("thumbs --only ,", "--only names no folder")]
+    [InlineData("thumbs --only Male/Tie --only ,,", "--only names no folder")]
     public void Bad_arguments_are_refused_with_a_reason(string line, string reason)
     {
         Assert.False(HostOptionsParser.TryParse(line.Split(' '), out _, out var error));
         Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void Thumbs_takes_the_folders_it_is_limited_to()
+    {
+        Assert.True(HostOptionsParser.TryParse("thumbs --only Male/Tie,,Female/Hair --only x".Split(' '), out var o, out var error), error);
+        Assert.Equal(new[] { "Male/Tie", "Female/Hair", "x" }, o.ThumbGroups);
     }
 
     [Fact]
