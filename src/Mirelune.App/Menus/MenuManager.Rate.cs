@@ -17,9 +17,14 @@ public sealed partial class MenuManager
         StartCoroutine(OpenUrl(url));
     }
 
-    /// <summary>True for an absolute http or https address: the only kind the game hands to the system.</summary>
+    /// <summary>
+    /// True for one absolute http or https address: the only kind the game hands to the system. A space, a
+    /// line break or another control character anywhere in it (which the address parser would quietly
+    /// escape or drop) makes it not one address.
+    /// </summary>
     public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        !url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))
+        && Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     IEnumerator OpenUrl(string url)
     {

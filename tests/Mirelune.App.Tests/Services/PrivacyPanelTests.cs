@@ -67,6 +67,10 @@ public class PrivacyPanelTests
     [InlineData("file:///etc/passwd", PrivacyPolicyLoader.DefaultLink, true)]
     [InlineData("www.x.test", PrivacyPolicyLoader.DefaultLink, true)]
     [InlineData("", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("https://x.test/a b", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("https://x.test/\nfile:///etc/passwd", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("https://x.test/\u0007", PrivacyPolicyLoader.DefaultLink, true)]
+    [InlineData("--help https://x.test", PrivacyPolicyLoader.DefaultLink, true)]
     public void Only_an_absolute_web_address_is_opened_anything_else_gives_the_default_page(string link, string opened, bool logged)
     {
         var (loader, system) = Panel(null);
