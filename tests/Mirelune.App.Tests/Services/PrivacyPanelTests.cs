@@ -60,6 +60,25 @@ public class PrivacyPanelTests
     }
 
     [Theory]
+    [InlineData("_ja")]   // wrapped, it broke inside its one word
+    [InlineData("_ru")]   // the longest translation
+    [InlineData("_ir")]
+    [InlineData("_usa")]
+    public void The_title_shows_its_translation_on_one_line_inside_the_bar(string language)
+    {
+        using var w = new MainSceneWorld();
+        var view = GameObject.FindObjectOfType<LanguageView>(includeInactive: true)!;
+        view.OnLangageChange(view.holderScroll!.Find(language)!.GetComponent<Button>()!);
+        w.Settle();
+        var title = PrivacyPolicyLoader.instance!.privacyPolicyTitleText!;
+        Assert.Equal(PrivacyPolicyLoader.title(), title.text);
+        if (language != "_usa") Assert.NotEqual(PrivacyPolicyLoader.DefaultTitle, title.text);
+        var mesh = title.Mesh;
+        Assert.Single(mesh.lines);
+        Assert.InRange(mesh.lines[0].width, 1, title.rectTransform.rect.width + 0.5f);
+    }
+
+    [Theory]
     // the page address read; what is opened; logged
     [InlineData(" https://x.test/p ", "https://x.test/p", false)]
     [InlineData("http://x.test", "http://x.test", false)]
