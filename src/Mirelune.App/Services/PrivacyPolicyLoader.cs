@@ -134,7 +134,12 @@ public sealed class PrivacyPolicyLoader : Component
             Log.Warning($"The privacy policy resource '{ResourcePath}' cannot be read: {e.Message}");
             return;
         }
-        if (!string.IsNullOrWhiteSpace(read.link)) linkPrivacyPolicy = read.link;
+        // The label shows the page its button opens: a link that is not a web page leaves the default in place.
+        if (!string.IsNullOrWhiteSpace(read.link))
+        {
+            if (ContactAddresses.WebPage(read.link) is { } page) linkPrivacyPolicy = page;
+            else Log.Warning($"The privacy policy resource's address '{read.link}' is not an http(s) address; the panel keeps {linkPrivacyPolicy}.");
+        }
         textPrivacyPolicy += read.body;
         emailPrivacyPolicy = (emailPrivacyPolicy + read.email).Trim();
     }

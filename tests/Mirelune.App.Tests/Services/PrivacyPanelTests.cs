@@ -132,11 +132,16 @@ public class PrivacyPanelTests
         Assert.True(Log.RecentContains(logged));
     }
 
-    [Fact]
-    public void A_resource_without_a_link_keeps_the_default_page_and_fills_the_rest()
+    [Theory]
+    [InlineData("")]
+    [InlineData("<string name=\"privacy_policy_link_text\"><a>javascript:alert(1)</a></string>")]
+    [InlineData("<string name=\"privacy_policy_link_text\"><a>https://x.test/a b</a></string>")]
+    public void A_resource_without_a_usable_link_keeps_the_default_page_and_fills_the_rest(string link)
     {
-        var (loader, _) = Panel("<resources>" + Account + Body1 + Mail + "</resources>");
+        var (loader, _) = Panel("<resources>" + link + Account + Body1 + Mail + "</resources>");
         Assert.Equal(PrivacyPolicyLoader.DefaultLink, loader.linkPrivacyPolicy);
+        Assert.Equal(PrivacyPolicyLoader.DefaultLink, loader.privacyPolicyLink!.text);
+        Assert.Equal(link.Length > 0, Log.RecentContains("is not an http(s) address; the panel keeps"));
         Assert.Equal("Acme. First <b>part</b>.", loader.privacyPolicyText!.text);
         Assert.Equal("me@x.test", loader.privacyPolicyEmail!.text);
     }
