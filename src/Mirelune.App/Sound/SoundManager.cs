@@ -88,12 +88,12 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>The stored state; absent or not "True"/"False" counts as sound on (and is rewritten by the toggle).</summary>
-    static bool StoredMute()
+    internal static bool StoredMute(bool warn = true)
     {
         if (!Settings.HasKey(MuteKey)) return false;
         var text = Settings.GetString(MuteKey, "");
         if (bool.TryParse(text, out bool stored)) return stored;
-        Log.Warning($"Stored \"{MuteKey}\" value '{text}' is not True or False; sound starts on.");
+        if (warn) Log.Warning($"Stored \"{MuteKey}\" value '{text}' is not True or False; sound starts on.");
         return false;
     }
 

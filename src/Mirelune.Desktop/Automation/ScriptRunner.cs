@@ -25,6 +25,8 @@ public sealed class ScriptRunner
     /// <summary>Runs every command; a failing one throws <see cref="ScriptFailure"/>.</summary>
     public void Run(IReadOnlyList<ScriptCommand> commands)
     {
+        // A scene still being built in steps is finished first: every script meets the whole scene.
+        SceneManager.FinishBuilding();
         foreach (var cmd in commands)
         {
             try { Execute(cmd); }

@@ -32,12 +32,15 @@ public static class DesktopApp
     static int RunWindow(HostOptions options)
     {
         var device = new RaylibGraphicsDevice();
-        var frames = WindowHost.PrepareWorld(options, device);
-        var startup = GameStartup.Begin(options, warmFirstFrame: true);
-        using var window = WindowHost.Open(options, frames, device, out var error);
-        var ready = window == null ? startup.Finish() : startup.Finish(device);
+        FrameHost? frames = null;
+        // The world is made on the start-up thread too, so the window starts opening at once.
+        var startup = GameStartup.Begin(options, warmFirstFrame: true, first: () => frames = WindowHost.PrepareWorld(options, device));
+        bool opened = WindowHost.OpenWindow(options, device, out var error);
+        var ready = opened ? startup.Finish(device) : startup.Finish();
         using var sound = ready.Audio;
-        if (window == null) return Fail(error);
+        if (!opened) return Fail(error);
+        if (frames == null) { WindowHost.CloseWindow(); return ready.ExitCode; }
+        using var window = WindowHost.Over(options, frames, device);
         if (ready.ExitCode != ExitCode.Done) return ready.ExitCode;
         if (Environment.GetEnvironmentVariable(FirstFrameMark.Variable) == "1")
             window.FirstFrameShown += FirstFrameMark.Print;

@@ -21,13 +21,23 @@ public sealed class GameStartup
 
     GameStartup(Func<Result> prepare) { work = Task.Run(prepare); }
 
-    public static GameStartup Begin(HostOptions options, bool warmFirstFrame)
+    /// <summary>Starts the work on a worker; <paramref name="first"/> runs there before anything else (the world's making).</summary>
+    public static GameStartup Begin(HostOptions options, bool warmFirstFrame, Action? first = null)
     {
         // The fonts are read and parsed alongside; the scene is built once they are ready (the font stack is
         // made on first use and must not be made by two threads).
         var fonts = Task.Run(ReadFonts);
-        return new(() => Prepare(options, warmFirstFrame, fonts, openSound: true));
+        // The XML reader's first use costs tens of milliseconds; it is paid here, alongside, instead of
+        // when the menu manager reads the stored data.
+        _ = Task.Run(WarmXmlReader);
+        return new(() =>
+        {
+            first?.Invoke();
+            return Prepare(options, warmFirstFrame, fonts, openSound: true);
+        });
     }
+
+    static void WarmXmlReader() => App.XmlText.TryParse("<items><item id=\"1\" name=\"Design_1\" /></items>", out _, out _);
 
     /// <summary>Waits for the work; an exit code other than 0 means it failed and said why.</summary>
     public Result Finish() => work.GetAwaiter().GetResult();
@@ -58,9 +68,15 @@ public sealed class GameStartup
             return new Result(null, ExitCode.CannotStart, audio);
         }
         fontsRead?.GetAwaiter().GetResult();
-        SceneManager.LoadSceneNow(scene);
+        // The window shows the first part of a scene built in steps and builds the rest over its next frames.
+        if (warmFirstFrame) SceneManager.LoadSceneInSteps(scene);
+        else SceneManager.LoadSceneNow(scene);
         if (warmFirstFrame)
         {
+            // The first frame's Starts (the first panel opens in them) and its layout run here, so the
+            // window's thread finds the first screen ready to draw.
+            World.Current.RunStartsNow();
+            Engine.UI.CanvasUpdater.Update(false);
             LayOutOnce();
             WarmHostCode();
         }

@@ -64,21 +64,37 @@ public sealed class WindowHost : IFrameHost, IDisposable
     }
 
     /// <summary>Opens the window over <paramref name="frames"/>; null (with a reason) when there is no display to open it on.</summary>
-    public static WindowHost? Open(HostOptions options, FrameHost frames, RaylibGraphicsDevice device, out string error)
+    public static WindowHost? Open(HostOptions options, FrameHost frames, RaylibGraphicsDevice device, out string error) =>
+        OpenWindow(options, device, out error) ? Over(options, frames, device) : null;
+
+    /// <summary>
+    /// Opens the raylib window on this thread, whose GL context <paramref name="device"/> then uses; false
+    /// (with a reason) when there is no display to open it on. The world may still be in the making
+    /// elsewhere: <see cref="Over"/> makes the host once it is ready. A window opened and never given a
+    /// host is closed with <see cref="CloseWindow"/>.
+    /// </summary>
+    public static bool OpenWindow(HostOptions options, RaylibGraphicsDevice device, out string error)
     {
         using (var display = DisplayProbe.TryOpen(out error))
         {
-            if (display == null) return null;
+            if (display == null) return false;
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Mirelune");
         }
-        if (!Raylib.IsWindowReady()) { error = "the window could not be opened (no OpenGL 3.3 context?)"; return null; }
+        if (!Raylib.IsWindowReady()) { error = "the window could not be opened (no OpenGL 3.3 context?)"; return false; }
         // Escape is the phone's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
-        return new WindowHost(options, frames, device);
+        device.UseContextOfThisThread();
+        return true;
     }
+
+    /// <summary>The host over the window <see cref="OpenWindow"/> opened on this thread.</summary>
+    public static WindowHost Over(HostOptions options, FrameHost frames, RaylibGraphicsDevice device) => new(options, frames, device);
+
+    /// <summary>Closes a window opened by <see cref="OpenWindow"/> that got no host.</summary>
+    public static void CloseWindow() => Raylib.CloseWindow();
 
     /// <summary>
     /// One tick: input, the world's step, and a draw and swap only when the frame looks different from the

@@ -15,6 +15,9 @@ public sealed class ReadAheadBatch
 
     public int Count => items.Length;
 
+    /// <summary>Ends when every read has ended, so <see cref="Finish"/> would not wait.</summary>
+    public Task Read => Task.WhenAll(items.Select(i => (Task)i.read));
+
     readonly List<Texture> textures = new();
 
     /// <summary>The textures the batch made (after <see cref="Finish"/>): what a host may upload ahead of the first frame.</summary>

@@ -9,7 +9,8 @@ public sealed partial class World
     public event Action? BeforeDraw;
 
     /// <summary>
-    /// One frame, in this order: advance time; load a requested scene; Start for components waiting for it
+    /// One frame, in this order: advance time; load a requested scene, or run the next steps of one being
+    /// built in steps; Start for components waiting for it
     /// (then the "all started" jobs); Update; sequences waiting on frames, time, conditions or requests;
     /// LateUpdate; the systems that run before drawing; draw; sequences waiting for the end of the frame;
     /// destroy what was destroyed during the frame.
@@ -18,6 +19,7 @@ public sealed partial class World
     {
         Time.Advance(deltaTime, unscaledDeltaTime < 0 ? deltaTime : unscaledDeltaTime);
         SceneManager.ProcessPendingLoad(this);
+        SceneManager.ProcessBuilding();
         RunStarts();
         SweepUpdateLists();
 
@@ -68,6 +70,13 @@ public sealed partial class World
             return stale;
         });
     }
+
+    /// <summary>
+    /// Runs now the Starts that are waiting and then the "all started" jobs, as the next frame would before
+    /// its Update: a host may do this on the thread that built the first scene, before that scene's first
+    /// frame, while nothing else touches the world.
+    /// </summary>
+    public void RunStartsNow() => RunStarts();
 
     void RunStarts()
     {

@@ -103,8 +103,39 @@ public sealed partial class World
         if (c.owner.activeInHierarchy) Activate(c);
     }
 
+    // While a scene is built in steps over several frames, what each step made waits here, unawoken, until
+    // the last step: the scene's components then wake together, in the order they were made, as they would
+    // have after a build in one go.
+    readonly List<Component> heldAwake = new();
+    bool holdingAwake;
+
+    /// <summary>From now on, what a batch made stays unawoken until <see cref="ReleaseHeldAwake"/>.</summary>
+    internal void HoldAwake() => holdingAwake = true;
+
+    /// <summary>Wakes, in the order they were made, the components held since <see cref="HoldAwake"/>.</summary>
+    internal void ReleaseHeldAwake()
+    {
+        holdingAwake = false;
+        awakePending.InsertRange(0, heldAwake);
+        heldAwake.Clear();
+        if (batchDepth == 0) FlushAwake();
+    }
+
+    /// <summary>Forgets the held components (their scene was unloaded before it was finished).</summary>
+    internal void DropHeldAwake()
+    {
+        holdingAwake = false;
+        heldAwake.Clear();
+    }
+
     void FlushAwake()
     {
+        if (holdingAwake)
+        {
+            heldAwake.AddRange(awakePending);
+            awakePending.Clear();
+            return;
+        }
         while (awakePending.Count > 0)
         {
             var batch = awakePending.ToArray();

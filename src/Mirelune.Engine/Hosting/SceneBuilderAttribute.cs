@@ -24,7 +24,10 @@ public static class SceneBuilders
             var attr = m.GetCustomAttribute<SceneBuilderAttribute>();
             if (attr == null) continue;
             var method = m;
-            SceneManager.Register(attr.Name, () => method.Invoke(null, null));
+            if (typeof(System.Collections.IEnumerable).IsAssignableFrom(method.ReturnType))
+                SceneManager.Register(attr.Name, () => (System.Collections.IEnumerable)method.Invoke(null, null)!);
+            else
+                SceneManager.Register(attr.Name, () => method.Invoke(null, null));
         }
     }
 }

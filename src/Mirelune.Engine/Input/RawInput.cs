@@ -33,6 +33,9 @@ public static partial class RawInput
     public static bool anyKey => held.Any(h => h);
     public static bool anyKeyDown => wentDown.Any(d => d);
 
+    /// <summary>A key or button held or pressed, or the wheel turned, this frame: the user is doing something.</summary>
+    public static bool anyAction => anyKey || anyKeyDown || scroll != 0;
+
     /// <summary>0 = left, 1 = right, 2 = middle.</summary>
     public static bool GetMouseButton(int button) => GetKey(ButtonKey(button));
     public static bool GetMouseButtonDown(int button) => GetKeyDown(ButtonKey(button));

@@ -23,7 +23,8 @@ public sealed class MainSceneWorld : IDisposable
     public readonly RecordingActivity Activity = new();
     public readonly LoggingSystemServices System = new();
 
-    public MainSceneWorld(Action<string>? prepareData = null, int screenWidth = 1080, int screenHeight = 1920)
+    /// <param name="inSteps">Loads the scene as the window does: its first part at once, the rest over the next frames.</param>
+    public MainSceneWorld(Action<string>? prepareData = null, int screenWidth = 1080, int screenHeight = 1920, bool inSteps = false)
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "mirelune-main-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -40,6 +41,12 @@ public sealed class MainSceneWorld : IDisposable
         PhoneServices.CurrentActivity = () => Activity;
         PhoneServices.System = System;
         SceneManager.Register(MainSceneBuilder.SceneName, MainSceneBuilder.Build);
+        if (inSteps)
+        {
+            // The test chooses when the rest is built.
+            SceneManager.LoadSceneInSteps(MainSceneBuilder.SceneName);
+            return;
+        }
         Host.LoadScene(MainSceneBuilder.SceneName);
         Settle();
     }

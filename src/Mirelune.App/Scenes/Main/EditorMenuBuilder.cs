@@ -15,6 +15,14 @@ public static class EditorMenuBuilder
 
     public static Parts Build(Transform canvas, RenderTarget coupleTarget)
     {
+        Parts? parts = null;
+        foreach (var _ in BuildInSteps(canvas, coupleTarget, built => parts = built)) { }
+        return parts!;
+    }
+
+    /// <summary>The same panel a part at a time (each item ends one); <paramref name="built"/> gets it at the end.</summary>
+    public static IEnumerable<object?> BuildInSteps(Transform canvas, RenderTarget coupleTarget, Action<Parts> built)
+    {
         var menu = MainArt.Panel("EditorMenu", canvas);
         menu.gameObject.AddComponent<Language_EditorCharacter>();
         var root = menu.transform;
@@ -31,11 +39,14 @@ public static class EditorMenuBuilder
         var avatar = Area("AvatarArea", areas, 0.5625f);
         var bottom = Area("BottomArea", areas, 0.3316f);
         top.gameObject.AddComponent<CanvasGroup>();
+        yield return null;
 
         var couple = EditorAvatarAreaBuilder.Build(avatar, coupleTarget, backgrounds);
+        yield return null;
         EditorTopAreaBuilder.Build(top);
+        yield return null;
         EditorBottomAreaBuilder.Build(bottom);
-        return new Parts(menu, top, avatar, bottom, couple);
+        built(new Parts(menu, top, avatar, bottom, couple));
     }
 
     static RectTransform Area(string name, RectTransform parent, float weight)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Mirelune.Engine;
 using Mirelune.Engine.UI;
 
@@ -23,71 +24,106 @@ namespace Mirelune.App;
 ///     "AlertBanner"     AlertBuilder
 ///     "QuitPanel"       QuitPanelBuilder: the quit question
 /// Each panel builder returns its parts; this builder wires them to the managers.
+///
+/// The scene comes in steps (each <c>yield</c> ends one). Before the first: the managers the main menu
+/// needs and the main menu itself, so the window can show it as soon as it opens. The editor, the rigs,
+/// the other panels and their wiring follow, a few milliseconds a frame in the window (all at once in
+/// every other load), each step waiting for the reads it needs without holding a frame up; what they made
+/// wakes when the last step is done.
 /// </summary>
 public static class MainSceneBuilder
 {
     public const string SceneName = "main";
 
     [SceneBuilder(SceneName)]
-    public static void Build()
+    public static IEnumerable Build()
     {
         // What the scene starts with is read on workers while it is built: the interface's pictures at
         // once, the rigs' pieces as soon as their definitions are read (also on a worker).
-        var interfaceArt = Resources.ReadAhead(InterfaceArt);
+        var menuArt = Resources.ReadAhead(MainMenuArt);
         var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
         var holder = new GameObject(MenuManager.ScriptsHolderName);
         var menus = holder.AddComponent<MenuManager>();
         holder.AddComponent<Input>();
-        var avatars = holder.AddComponent<AvatarManager>();
         holder.AddComponent<FacebookNativeManager>();
         holder.AddComponent<LanguageManager>();
-        var lists = holder.AddComponent<ScrollManager>();
-        var layout = holder.AddComponent<LayoutManager>();
-        holder.AddComponent<ColorCollection>().LoadSwatches();
-        holder.AddComponent<InAppReview>();
-
-        var view = CoupleStage.BuildView();
-        var sound = SoundBuilder.Build();
         if (KestruneCMS.Instance == null) new GameObject(KestruneCMS.ObjectName).AddComponent<KestruneCMS>();
         AnalyticsManager.Ensure();
 
-        var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
-        interfaceArt.Finish();
-        // The window's thread uploads these while the rest of the scene is built.
-        foreach (var picture in interfaceArt.Textures) Graphics.Device.QueueUpload(picture);
+        menuArt.Finish();
+        // The window's thread uploads these while the scene is built; the main menu's come first.
+        foreach (var picture in menuArt.Textures) Graphics.Device.QueueUpload(picture);
+        // Read once the main menu's are in the store, so none of those is read twice.
+        var otherArt = Resources.ReadAhead(OtherInterfaceArt);
         var canvas = UiFactory.ScreenCanvas("Canvas");
         // The event system wakes with the scene, so it is not current yet: find it.
         GameObject.FindObjectOfType<EventSystem>()?.gameObject.AddComponent<EventTest>();
         var root = canvas.transform;
-
-        var editor = EditorMenuBuilder.Build(root, view.Target);
-        editor.Menu.gameObject.AddComponent<CoupleCameraSwitch>().coupleCamera = view.Camera;
         var main = MainMenuBuilder.Build(root);
+        menus.mainMenu = main.Menu;
+        menus.firstMenuToShow = main.Menu;
+        menus.waifuAnimator = main.Waifu;
+        // Until the sound manager is made, the main menu shows the stored sound state itself.
+        bool muted = SoundManager.StoredMute(warn: false);
+        main.Buttons["BtnSoundOn"].gameObject.SetActive(!muted);
+        main.Buttons["BtnSoundOff"].gameObject.SetActive(muted);
+        yield return null;
+
+        var avatars = holder.AddComponent<AvatarManager>();
+        var lists = holder.AddComponent<ScrollManager>();
+        var layout = holder.AddComponent<LayoutManager>();
+        holder.AddComponent<InAppReview>();
+        var view = CoupleStage.BuildView();
+        // The couple's camera stands where a build in one go puts it: right after the managers.
+        view.Camera.transform.SetSiblingIndex(1);
+        yield return null;
+        holder.AddComponent<ColorCollection>().LoadSwatches();
+        yield return null;
+
+        yield return otherArt.Read;
+        otherArt.Finish();
+        foreach (var picture in otherArt.Textures) Graphics.Device.QueueUpload(picture);
+        yield return null;
+        var sound = SoundBuilder.Build();
+        yield return null;
+
+        EditorMenuBuilder.Parts? editor = null;
+        foreach (var step in EditorMenuBuilder.BuildInSteps(root, view.Target, built => editor = built)) yield return step;
+        // Behind every other panel.
+        editor!.Menu.transform.SetAsFirstSibling();
+        editor.Menu.gameObject.AddComponent<CoupleCameraSwitch>().coupleCamera = view.Camera;
+        yield return null;
+
         var load = LoadMenuBuilder.Build(root, menus);
         var settings = SettingsMenuBuilder.Build(root, menus);
         var screenshot = ScreenshotMenuBuilder.Build(root, menus);
         var textShare = TextShareMenuBuilder.Build(root, menus);
+        yield return null;
         var languages = LanguageMenuBuilder.Build(root, menus);
+        yield return null;
         var msgPanel = MsgPanelBuilder.Build(root);
         PrivacyPanelBuilder.Build(root);
         var alert = AlertBuilder.Build(root);
         QuitPanelBuilder.Build(root);
+        yield return null;
 
+        yield return rigPieces;
+        var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
+        yield return rigArt.Read;
         rigArt.Finish();
+        yield return null;
         var stage = CoupleStage.BuildRigs(view, Rigs[0], Rigs[1]);
         avatars.girlBody = stage.Girl;
         avatars.boyBody = stage.Boy;
         if (stage.Girl?.GetComponent<BodyRig>() is { } g) (avatars.girlPupilLeft, avatars.girlPupilRight) = (g.pupilLeft, g.pupilRight);
         if (stage.Boy?.GetComponent<BodyRig>() is { } b) (avatars.boyPupilLeft, avatars.boyPupilRight) = (b.pupilLeft, b.pupilRight);
+        yield return null;
 
-        menus.mainMenu = main.Menu;
         menus.avatarMenu = editor.Menu;
         menus.loadMenu = load.Menu;
         menus.settingsMenu = settings.Menu;
         menus.screenshotMenu = screenshot.Menu;
         menus.textSareMenu = textShare.Menu;
-        menus.firstMenuToShow = main.Menu;
-        menus.waifuAnimator = main.Waifu;
         menus.alertAnim = alert.Animator;
         menus.textOfAlert = alert.Text;
         alert.Animator.BindEvent("StartAlert", menus.StartAlert);
@@ -95,21 +131,25 @@ public static class MainSceneBuilder
         WireMainMenu(main, menus, settings.Menu, load.Menu);
         EditorWiring.Wire(new EditorWiring.Scene(avatars, lists, layout, stage, editor, load, screenshot.Menu.transform, root));
         LanguageMenuBuilder.Wire(languages, menus, main.Buttons["BtnLanguage"], settings.Language);
+        yield return null;
         CaptureWiring.Attach(holder, stage, editor, screenshot, textShare);
         FinishWiring.Wire(avatars, sound, msgPanel);
         sound.muteButtons.Add(main.Buttons["BtnSoundOff"].gameObject);
         sound.muteButtons.Add(settings.SoundOff.gameObject);
         sound.unmuteButtons.Add(main.Buttons["BtnSoundOn"].gameObject);
         sound.unmuteButtons.Add(settings.SoundOn.gameObject);
+        // The managers made after the menu manager woke join the locator before they wake themselves.
+        SC.FillFrom(holder);
     }
 
     static readonly string[] Rigs = { "Rigs/Girl", "Rigs/Boy" };
 
-    /// <summary>The pictures the panels are made of: the main menu's, the editor's backgrounds and pieces, the panels' parts and the flags.</summary>
-    static readonly string[] InterfaceArt =
+    /// <summary>The pictures of the main menu, read first: they are uploaded in this order.</summary>
+    static readonly string[] MainMenuArt = { "Backgrounds/Menu", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels" };
+
+    /// <summary>The pictures of the other panels: the editor's backgrounds and pieces, the panels' parts and the flags.</summary>
+    static readonly string[] OtherInterfaceArt =
     {
-        // The main menu's own first: they are uploaded in this order.
-        "Backgrounds/Menu", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels",
         "Backgrounds", "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts", "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
     };
 
