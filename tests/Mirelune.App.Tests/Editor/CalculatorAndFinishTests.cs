@@ -160,6 +160,8 @@ public class CalculatorAndFinishTests
 
         Assert.Equal("Ihr Name", c.Field(0).text);
         Assert.Equal("Leon", c.Field(1).text);
+        // A field the player empties shows its hint, in the same language.
+        Assert.Equal(new[] { "Ihr Name", "Sein Name" }, new[] { 0, 1 }.Select(i => ((Text)c.Field(i).placeholder!).text));
         SC.languageManager.SetChangeLanguageSceneMenu("_eng");
     }
 

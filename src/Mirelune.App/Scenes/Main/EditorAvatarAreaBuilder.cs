@@ -25,8 +25,8 @@ public static class EditorAvatarAreaBuilder
 
         var names = UiFactory.Rect("Names", avatar);
         names.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(-40, 104));
-        NameField(HerNameField, names, LanguageManager.herName, new Vector2(0, 0), new Vector2(0.42f, 1));
-        NameField(HisNameField, names, LanguageManager.hisName, new Vector2(0.58f, 0), new Vector2(1, 1));
+        NameField(HerNameField, names, () => LanguageManager.herName, new Vector2(0, 0), new Vector2(0.42f, 1));
+        NameField(HisNameField, names, () => LanguageManager.hisName, new Vector2(0.58f, 0), new Vector2(1, 1));
 
         // Each close-up stands on the other side's lower half, where it hides legs rather than a face.
         CloseUpView("MakeupView", avatar, new Vector2(1, 0.2f), new Vector2(-20, 0));
@@ -34,8 +34,9 @@ public static class EditorAvatarAreaBuilder
         return couple;
     }
 
-    static void NameField(string name, RectTransform names, string text, Vector2 min, Vector2 max)
+    static void NameField(string name, RectTransform names, Func<string> defaultName, Vector2 min, Vector2 max)
     {
+        var text = defaultName();
         var field = UiFactory.InputField(name, names, text, 46);
         var background = field.gameObject.GetComponent<Image>()!;
         background.sprite = MainArt.Sprite("UI/Panels/TextField");
@@ -48,7 +49,8 @@ public static class EditorAvatarAreaBuilder
         ((Mirelune.Engine.UI.Text)field.placeholder!).alignment = TextAnchor.MiddleCenter;
         field.textComponent.color = AvatarManager.NameHintColor;
         LocalizedTexts.FollowFont(field.textComponent);
-        LocalizedTexts.FollowFont((Mirelune.Engine.UI.Text)field.placeholder!);
+        // The hint an emptied field shows is the default name, in the language of the moment.
+        LocalizedTexts.Bind((Mirelune.Engine.UI.Text)field.placeholder!, defaultName);
     }
 
     /// <summary>A framed round window in a top corner of the area that shows a close-up camera's picture.</summary>
