@@ -36,6 +36,21 @@ public static class ScreenTexts
     public static string okButton = "OK";
     public static string calculatorTitle = "Love calculator";
 
+    // The desktop's own review prompt and share sheet.
+    public static string enjoyingGame = "Enjoying Mirelune?";
+    public static string later = "Later";
+    public static string shareDesign = "Share your design";
+    public static string copyToClipboard = "Copy to clipboard";
+    public static string saveCopy = "Save a copy\u2026";
+    public static string openFolder = "Open folder";
+    public static string onClipboard = "The picture is on the clipboard.";
+    public static string clipboardFailed = "The clipboard could not take the picture.";
+    public static string nothingSaved = "Nothing was saved.";
+    public static string copySaved = "The copy is saved in:";
+    public static string pictureNotRead = "The picture could not be read.";
+    public static string folderNotMade = "The folder could not be made.";
+    public static string didNotWork = "That did not work.";
+
     internal static readonly StringTable.Key[] Keys =
     {
         new(17, "settings", () => settings, v => settings = v),
@@ -65,5 +80,18 @@ public static class ScreenTexts
         new(41, "shareFailed", () => shareFailed, v => shareFailed = v),
         new(42, "okButton", () => okButton, v => okButton = v),
         new(43, "calculatorTitle", () => calculatorTitle, v => calculatorTitle = v),
+        new(44, "enjoyingGame", () => enjoyingGame, v => enjoyingGame = v),
+        new(45, "later", () => later, v => later = v),
+        new(46, "shareDesign", () => shareDesign, v => shareDesign = v),
+        new(47, "copyToClipboard", () => copyToClipboard, v => copyToClipboard = v),
+        new(48, "saveCopy", () => saveCopy, v => saveCopy = v),
+        new(49, "openFolder", () => openFolder, v => openFolder = v),
+        new(50, "onClipboard", () => onClipboard, v => onClipboard = v),
+        new(51, "clipboardFailed", () => clipboardFailed, v => clipboardFailed = v),
+        new(52, "nothingSaved", () => nothingSaved, v => nothingSaved = v),
+        new(53, "copySaved", () => copySaved, v => copySaved = v),
+        new(54, "pictureNotRead", () => pictureNotRead, v => pictureNotRead = v),
+        new(55, "folderNotMade", () => folderNotMade, v => folderNotMade = v),
+        new(56, "didNotWork", () => didNotWork, v => didNotWork = v),
     };
 }

@@ -12,7 +12,7 @@ namespace Mirelune.Desktop.Platform;
 /// </summary>
 public sealed class ReviewPanel : Component
 {
-    public const string PanelName = "ReviewPanel", Question = "Enjoying Mirelune?";
+    public const string PanelName = "ReviewPanel";
 
     readonly TaskCompletionSource gone = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -30,14 +30,20 @@ public sealed class ReviewPanel : Component
         shade.gameObject.AddComponent<PopIn>().target = "Window";
         var window = DialogWindow.Build(shade.transform, "Window");
         window.sizeDelta = new Vector2(860, 560);
-        var text = MainArt.Title("Text", window, Question, 64);
+        var text = MainArt.Title("Text", window, ScreenTexts.enjoyingGame, 64);
         text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         text.rectTransform.offsetMin = new Vector2(60, 220);
         text.rectTransform.offsetMax = new Vector2(-60, -120);
         DialogWindow.Heart(window);
         var row = DialogWindow.Group("Answers", window);
-        MainArt.PillButton("BtnRate", row, "Rate", "Pink", new Vector2(320, 150)).onClick.AddPersistentListener(panel.Rate);
-        MainArt.PillButton("BtnLater", row, "Later", "Cream", new Vector2(320, 150)).onClick.AddPersistentListener(panel.Later);
+        var rate = MainArt.PillButton("BtnRate", row, ScreenTexts.rate, "Pink", new Vector2(320, 150));
+        rate.onClick.AddPersistentListener(panel.Rate);
+        var later = MainArt.PillButton("BtnLater", row, ScreenTexts.later, "Cream", new Vector2(320, 150));
+        later.onClick.AddPersistentListener(panel.Later);
+        // The prompt speaks the game's language: its labels follow the string table and the language's fonts.
+        LocalizedTexts.Bind(text, () => ScreenTexts.enjoyingGame, shade.gameObject);
+        LocalizedTexts.BindCaption(rate, () => ScreenTexts.rate);
+        LocalizedTexts.BindCaption(later, () => ScreenTexts.later);
         shade.transform.SetAsLastSibling();
         return panel;
     }

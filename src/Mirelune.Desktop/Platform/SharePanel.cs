@@ -50,7 +50,8 @@ public sealed class SharePanel : Component
         if (working is { IsCompleted: true } job)
         {
             working = null;
-            Say(job.IsFaulted ? "That did not work: " + job.Exception!.InnerException!.Message : job.Result);
+            if (job.IsFaulted) Log.Warning("Share sheet: " + job.Exception!.InnerException!.Message);
+            Say(job.IsFaulted ? ScreenTexts.didNotWork : job.Result);
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class SharePanel : Component
         var png = done.IsFaulted ? PngResult.Failure(done.Exception!.InnerException!.Message) : done.Result;
         if (!png.ok)
         {
-            Say("The picture could not be read.");
+            Log.Warning("Share sheet: the picture could not be read: " + png.error);
+            Say(ScreenTexts.pictureNotRead);
             return;
         }
         picture!.sprite = Sprite.Create(new Texture(png.pixels!, "share"));
@@ -86,7 +88,7 @@ public sealed class SharePanel : Component
         var file = picturePath;
         var args = Path.GetFileName(program) == "xclip" ? new[] { "-selection", "clipboard", "-t", "image/png", "-i", file } : new[] { "--type", "image/png" };
         var input = Path.GetFileName(program) == "xclip" ? null : file;
-        Start(async () => await SystemTools.Run(program, args, input, readOutput: false) != null ? "The picture is on the clipboard." : "The clipboard could not take the picture.");
+        Start(async () => await SystemTools.Run(program, args, input, readOutput: false) != null ? ScreenTexts.onClipboard : ScreenTexts.clipboardFailed);
     }
 
     public void SaveCopy()
@@ -103,7 +105,7 @@ public sealed class SharePanel : Component
                     ? new[] { "--file-selection", "--directory", "--title=Save a copy of your design" }
                     : new[] { "--getexistingdirectory", PicturesFolder.Resolve() };
                 folder = (await SystemTools.Run(picker, args))?.Trim();
-                if (string.IsNullOrEmpty(folder)) return "Nothing was saved.";
+                if (string.IsNullOrEmpty(folder)) return ScreenTexts.nothingSaved;
             }
             folder ??= Path.Combine(PicturesFolder.Resolve(), ScreenShotManager.GalleryAlbum);
             Directory.CreateDirectory(folder);
@@ -117,7 +119,7 @@ public sealed class SharePanel : Component
                 finally { File.Delete(note); }
             }
             lastFolder = folder;
-            return "Saved in " + folder;
+            return ScreenTexts.copySaved + "\n" + folder;
         });
     }
 
@@ -127,7 +129,8 @@ public sealed class SharePanel : Component
         try { Directory.CreateDirectory(folder); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Say("The folder could not be made: " + e.Message);
+            Log.Warning($"Share sheet: the folder '{folder}' could not be made: {e.Message}");
+            Say(ScreenTexts.folderNotMade);
             return;
         }
         SystemTools.OpenFolder(folder);

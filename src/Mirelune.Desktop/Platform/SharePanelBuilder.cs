@@ -34,7 +34,7 @@ public static class SharePanelBuilder
         card.offsetMin = new Vector2(60, 70);
         card.offsetMax = new Vector2(-60, -70);
 
-        var title = MainArt.Title("Title", card, "Share your design", 66);
+        var title = MainArt.Title("Title", card, ScreenTexts.shareDesign, 66);
         title.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-80, 100));
 
         var area = UiFactory.Rect("PictureArea", card);
@@ -58,10 +58,12 @@ public static class SharePanelBuilder
         stack.childControlWidth = stack.childControlHeight = false;
         stack.childForceExpandWidth = stack.childForceExpandHeight = false;
         var size = new Vector2(620, 135);
-        var copy = MainArt.PillButton("BtnCopyToClipboard", buttons, "Copy to clipboard", "Mint", size, 50);
+        var copy = MainArt.PillButton("BtnCopyToClipboard", buttons, ScreenTexts.copyToClipboard, "Mint", size, 50);
         copy.onClick.AddPersistentListener(panel.CopyToClipboard);
-        MainArt.PillButton("BtnSaveCopy", buttons, "Save a copy\u2026", "Lilac", size, 50).onClick.AddPersistentListener(panel.SaveCopy);
-        MainArt.PillButton("BtnOpenFolder", buttons, "Open folder", "Gold", size, 50).onClick.AddPersistentListener(panel.OpenFolder);
+        var save = MainArt.PillButton("BtnSaveCopy", buttons, ScreenTexts.saveCopy, "Lilac", size, 50);
+        save.onClick.AddPersistentListener(panel.SaveCopy);
+        var open = MainArt.PillButton("BtnOpenFolder", buttons, ScreenTexts.openFolder, "Gold", size, 50);
+        open.onClick.AddPersistentListener(panel.OpenFolder);
 
         var status = UiFactory.Label("Status", card, "", 38, MainArt.Plum);
         status.wrap = true;
@@ -70,6 +72,14 @@ public static class SharePanelBuilder
         var close = MainArt.RoundButton("BtnCloseShare", card, "Close", "Pink", 120);
         close.rectTransform().Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-30, -30), new Vector2(120, 120));
         close.onClick.AddPersistentListener(panel.Close);
+
+        // The sheet stays built once made, so its labels follow every later language switch.
+        LocalizedTexts.Bind(title, () => ScreenTexts.shareDesign, shade.gameObject);
+        LocalizedTexts.BindCaption(copy, () => ScreenTexts.copyToClipboard);
+        LocalizedTexts.BindCaption(save, () => ScreenTexts.saveCopy);
+        LocalizedTexts.BindCaption(open, () => ScreenTexts.openFolder);
+        LocalizedTexts.FollowFont(message, shade.gameObject);
+        LocalizedTexts.FollowFont(status, shade.gameObject);
 
         panel.picture = picture;
         panel.message = message;

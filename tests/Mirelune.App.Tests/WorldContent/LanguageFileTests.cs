@@ -12,7 +12,7 @@ public class LanguageFileTests
         ["_eng"] = StringTable.Keys.Select(k => k.name).Where(n => n is not ("movieNight" or "resetDesign")).ToArray(),
         ["_fr"] = new[] { "restaurant", "okButton" },
         ["_de"] = new[] { "restaurant", "park", "okButton" },
-        ["_hols"] = new[] { "restaurant", "park", "okButton" },
+        ["_hols"] = new[] { "restaurant", "park", "okButton", "later" },
         ["_tr"] = new[] { "park" },
         ["_pl"] = new[] { "park", "okButton" },
         ["_es"] = new[] { "no" },

@@ -20,7 +20,7 @@ public class ReviewPanelTests
         var panel = ReviewPanel.Show()!;
         host.Step();
         var texts = panel.GetComponentsInChildren<Text>().Select(t => t.text).ToList();
-        Assert.Contains(ReviewPanel.Question, texts);
+        Assert.Contains(ScreenTexts.enjoyingGame, texts);
         Assert.Contains("Rate", texts);
         Assert.False(panel.Gone.IsCompleted);
 

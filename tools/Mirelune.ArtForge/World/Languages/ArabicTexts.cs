@@ -47,5 +47,18 @@ static class ArabicTexts
         ["pictureNotMade"] = "تعذّر إنشاء صورة تصميمك.",
         ["pictureNotCopied"] = "تعذّر نسخ الصورة إلى صورك.",
         ["shareFailed"] = "تعذّرت مشاركة الصورة.",
+        ["enjoyingGame"] = "هل تستمتع باللعبة؟",
+        ["later"] = "لاحقا",
+        ["shareDesign"] = "شارك تصميمك",
+        ["copyToClipboard"] = "نسخ إلى الحافظة",
+        ["saveCopy"] = "حفظ نسخة…",
+        ["openFolder"] = "فتح المجلد",
+        ["onClipboard"] = "تم نسخ الصورة إلى الحافظة.",
+        ["clipboardFailed"] = "تعذّر نسخ الصورة إلى الحافظة.",
+        ["nothingSaved"] = "لم يتم حفظ أي شيء.",
+        ["copySaved"] = "تم حفظ النسخة في:",
+        ["pictureNotRead"] = "تعذّرت قراءة الصورة.",
+        ["folderNotMade"] = "تعذّر إنشاء المجلد.",
+        ["didNotWork"] = "لم تنجح العملية.",
     });
 }

@@ -47,5 +47,18 @@ static class BrazilianPortugueseTexts
         ["pictureNotMade"] = "Não foi possível criar a imagem do seu design.",
         ["pictureNotCopied"] = "Não foi possível copiar a imagem para suas fotos.",
         ["shareFailed"] = "Não foi possível compartilhar a imagem.",
+        ["enjoyingGame"] = "Está curtindo o Mirelune?",
+        ["later"] = "Mais tarde",
+        ["shareDesign"] = "Compartilhe seu design",
+        ["copyToClipboard"] = "Copiar para a área de transferência",
+        ["saveCopy"] = "Salvar uma cópia…",
+        ["openFolder"] = "Abrir pasta",
+        ["onClipboard"] = "A imagem está na área de transferência.",
+        ["clipboardFailed"] = "Não foi possível copiar a imagem para a área de transferência.",
+        ["nothingSaved"] = "Nada foi salvo.",
+        ["copySaved"] = "A cópia foi salva em:",
+        ["pictureNotRead"] = "Não foi possível ler a imagem.",
+        ["folderNotMade"] = "Não foi possível criar a pasta.",
+        ["didNotWork"] = "Não deu certo.",
     });
 }

@@ -47,5 +47,18 @@ static class BritishEnglishTexts
         ["pictureNotMade"] = "The picture of your design could not be made.",
         ["pictureNotCopied"] = "The picture could not be copied to your pictures.",
         ["shareFailed"] = "The picture could not be shared.",
+        ["enjoyingGame"] = "Enjoying Mirelune?",
+        ["later"] = "Later",
+        ["shareDesign"] = "Share your design",
+        ["copyToClipboard"] = "Copy to clipboard",
+        ["saveCopy"] = "Save a copy…",
+        ["openFolder"] = "Open folder",
+        ["onClipboard"] = "The picture is on the clipboard.",
+        ["clipboardFailed"] = "The clipboard could not take the picture.",
+        ["nothingSaved"] = "Nothing was saved.",
+        ["copySaved"] = "The copy is saved in:",
+        ["pictureNotRead"] = "The picture could not be read.",
+        ["folderNotMade"] = "The folder could not be made.",
+        ["didNotWork"] = "That did not work.",
     });
 }

@@ -47,5 +47,18 @@ static class ChineseTexts
         ["pictureNotMade"] = "无法生成你的设计图片。",
         ["pictureNotCopied"] = "无法把图片复制到你的相册。",
         ["shareFailed"] = "无法分享图片。",
+        ["enjoyingGame"] = "喜欢这款游戏吗？",
+        ["later"] = "以后再说",
+        ["shareDesign"] = "分享你的设计",
+        ["copyToClipboard"] = "复制到剪贴板",
+        ["saveCopy"] = "保存副本…",
+        ["openFolder"] = "打开文件夹",
+        ["onClipboard"] = "图片已复制到剪贴板。",
+        ["clipboardFailed"] = "无法将图片复制到剪贴板。",
+        ["nothingSaved"] = "没有保存任何内容。",
+        ["copySaved"] = "副本已保存到：",
+        ["pictureNotRead"] = "无法读取图片。",
+        ["folderNotMade"] = "无法创建文件夹。",
+        ["didNotWork"] = "操作未成功。",
     });
 }

@@ -47,5 +47,18 @@ static class DutchTexts
         ["pictureNotMade"] = "De afbeelding van je ontwerp kon niet worden gemaakt.",
         ["pictureNotCopied"] = "De afbeelding kon niet naar je foto's worden gekopieerd.",
         ["shareFailed"] = "De afbeelding kon niet worden gedeeld.",
+        ["enjoyingGame"] = "Vind je Mirelune leuk?",
+        ["later"] = "Later",
+        ["shareDesign"] = "Deel je ontwerp",
+        ["copyToClipboard"] = "Kopiëren naar klembord",
+        ["saveCopy"] = "Kopie opslaan…",
+        ["openFolder"] = "Map openen",
+        ["onClipboard"] = "De afbeelding staat op het klembord.",
+        ["clipboardFailed"] = "De afbeelding kon niet naar het klembord worden gekopieerd.",
+        ["nothingSaved"] = "Er is niets opgeslagen.",
+        ["copySaved"] = "De kopie is opgeslagen in:",
+        ["pictureNotRead"] = "De afbeelding kon niet worden gelezen.",
+        ["folderNotMade"] = "De map kon niet worden gemaakt.",
+        ["didNotWork"] = "Dat is niet gelukt.",
     });
 }

@@ -47,5 +47,18 @@ static class EuropeanPortugueseTexts
         ["pictureNotMade"] = "Não foi possível criar a imagem do teu design.",
         ["pictureNotCopied"] = "Não foi possível copiar a imagem para as tuas fotos.",
         ["shareFailed"] = "Não foi possível partilhar a imagem.",
+        ["enjoyingGame"] = "Estás a gostar do Mirelune?",
+        ["later"] = "Mais tarde",
+        ["shareDesign"] = "Partilha o teu design",
+        ["copyToClipboard"] = "Copiar para a área de transferência",
+        ["saveCopy"] = "Guardar uma cópia…",
+        ["openFolder"] = "Abrir pasta",
+        ["onClipboard"] = "A imagem está na área de transferência.",
+        ["clipboardFailed"] = "Não foi possível copiar a imagem para a área de transferência.",
+        ["nothingSaved"] = "Não foi guardado nada.",
+        ["copySaved"] = "A cópia foi guardada em:",
+        ["pictureNotRead"] = "Não foi possível ler a imagem.",
+        ["folderNotMade"] = "Não foi possível criar a pasta.",
+        ["didNotWork"] = "Não resultou.",
     });
 }

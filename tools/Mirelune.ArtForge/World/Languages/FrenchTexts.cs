@@ -47,5 +47,18 @@ static class FrenchTexts
         ["pictureNotMade"] = "L'image de votre création n'a pas pu être créée.",
         ["pictureNotCopied"] = "L'image n'a pas pu être copiée dans vos photos.",
         ["shareFailed"] = "L'image n'a pas pu être partagée.",
+        ["enjoyingGame"] = "Vous aimez Mirelune ?",
+        ["later"] = "Plus tard",
+        ["shareDesign"] = "Partagez votre création",
+        ["copyToClipboard"] = "Copier dans le presse-papiers",
+        ["saveCopy"] = "Enregistrer une copie…",
+        ["openFolder"] = "Ouvrir le dossier",
+        ["onClipboard"] = "L'image est dans le presse-papiers.",
+        ["clipboardFailed"] = "L'image n'a pas pu être copiée dans le presse-papiers.",
+        ["nothingSaved"] = "Rien n'a été enregistré.",
+        ["copySaved"] = "La copie est enregistrée dans :",
+        ["pictureNotRead"] = "L'image n'a pas pu être lue.",
+        ["folderNotMade"] = "Le dossier n'a pas pu être créé.",
+        ["didNotWork"] = "Cela n'a pas fonctionné.",
     });
 }

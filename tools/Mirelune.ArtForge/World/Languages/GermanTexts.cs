@@ -47,5 +47,18 @@ static class GermanTexts
         ["pictureNotMade"] = "Das Bild deines Designs konnte nicht erstellt werden.",
         ["pictureNotCopied"] = "Das Bild konnte nicht in deine Bilder kopiert werden.",
         ["shareFailed"] = "Das Bild konnte nicht geteilt werden.",
+        ["enjoyingGame"] = "Gefällt dir Mirelune?",
+        ["later"] = "Später",
+        ["shareDesign"] = "Teile dein Design",
+        ["copyToClipboard"] = "In die Zwischenablage kopieren",
+        ["saveCopy"] = "Kopie speichern…",
+        ["openFolder"] = "Ordner öffnen",
+        ["onClipboard"] = "Das Bild ist in der Zwischenablage.",
+        ["clipboardFailed"] = "Das Bild konnte nicht in die Zwischenablage kopiert werden.",
+        ["nothingSaved"] = "Es wurde nichts gespeichert.",
+        ["copySaved"] = "Die Kopie ist gespeichert in:",
+        ["pictureNotRead"] = "Das Bild konnte nicht gelesen werden.",
+        ["folderNotMade"] = "Der Ordner konnte nicht angelegt werden.",
+        ["didNotWork"] = "Das hat nicht geklappt.",
     });
 }

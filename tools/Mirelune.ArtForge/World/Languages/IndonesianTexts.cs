@@ -47,5 +47,18 @@ static class IndonesianTexts
         ["pictureNotMade"] = "Gambar desainmu tidak dapat dibuat.",
         ["pictureNotCopied"] = "Gambar tidak dapat disalin ke foto-fotomu.",
         ["shareFailed"] = "Gambar tidak dapat dibagikan.",
+        ["enjoyingGame"] = "Suka main Mirelune?",
+        ["later"] = "Nanti",
+        ["shareDesign"] = "Bagikan desainmu",
+        ["copyToClipboard"] = "Salin ke papan klip",
+        ["saveCopy"] = "Simpan salinan…",
+        ["openFolder"] = "Buka folder",
+        ["onClipboard"] = "Gambar sudah disalin ke papan klip.",
+        ["clipboardFailed"] = "Gambar tidak dapat disalin ke papan klip.",
+        ["nothingSaved"] = "Tidak ada yang disimpan.",
+        ["copySaved"] = "Salinan disimpan di:",
+        ["pictureNotRead"] = "Gambar tidak dapat dibaca.",
+        ["folderNotMade"] = "Folder tidak dapat dibuat.",
+        ["didNotWork"] = "Tidak berhasil.",
     });
 }

@@ -47,5 +47,18 @@ static class ItalianTexts
         ["pictureNotMade"] = "Non è stato possibile creare l'immagine del tuo design.",
         ["pictureNotCopied"] = "Non è stato possibile copiare l'immagine nelle tue foto.",
         ["shareFailed"] = "Non è stato possibile condividere l'immagine.",
+        ["enjoyingGame"] = "Ti piace Mirelune?",
+        ["later"] = "Più tardi",
+        ["shareDesign"] = "Condividi il tuo design",
+        ["copyToClipboard"] = "Copia negli appunti",
+        ["saveCopy"] = "Salva una copia…",
+        ["openFolder"] = "Apri cartella",
+        ["onClipboard"] = "L'immagine è negli appunti.",
+        ["clipboardFailed"] = "Non è stato possibile copiare l'immagine negli appunti.",
+        ["nothingSaved"] = "Non è stato salvato nulla.",
+        ["copySaved"] = "La copia è stata salvata in:",
+        ["pictureNotRead"] = "Non è stato possibile leggere l'immagine.",
+        ["folderNotMade"] = "Non è stato possibile creare la cartella.",
+        ["didNotWork"] = "Non ha funzionato.",
     });
 }

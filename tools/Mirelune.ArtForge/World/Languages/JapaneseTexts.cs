@@ -47,5 +47,18 @@ static class JapaneseTexts
         ["pictureNotMade"] = "デザインの画像を作成できませんでした。",
         ["pictureNotCopied"] = "画像を写真にコピーできませんでした。",
         ["shareFailed"] = "画像を共有できませんでした。",
+        ["enjoyingGame"] = "ゲームを楽しんでいますか？",
+        ["later"] = "あとで",
+        ["shareDesign"] = "デザインをシェア",
+        ["copyToClipboard"] = "クリップボードにコピー",
+        ["saveCopy"] = "コピーを保存…",
+        ["openFolder"] = "フォルダを開く",
+        ["onClipboard"] = "画像をクリップボードにコピーしました。",
+        ["clipboardFailed"] = "画像をクリップボードにコピーできませんでした。",
+        ["nothingSaved"] = "何も保存されませんでした。",
+        ["copySaved"] = "コピーの保存先：",
+        ["pictureNotRead"] = "画像を読み込めませんでした。",
+        ["folderNotMade"] = "フォルダを作成できませんでした。",
+        ["didNotWork"] = "うまくいきませんでした。",
     });
 }

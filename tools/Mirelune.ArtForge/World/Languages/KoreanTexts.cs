@@ -47,5 +47,18 @@ static class KoreanTexts
         ["pictureNotMade"] = "디자인 사진을 만들지 못했어요.",
         ["pictureNotCopied"] = "사진을 앨범에 복사하지 못했어요.",
         ["shareFailed"] = "사진을 공유하지 못했어요.",
+        ["enjoyingGame"] = "게임을 재미있게 즐기고 있나요?",
+        ["later"] = "나중에",
+        ["shareDesign"] = "디자인 공유하기",
+        ["copyToClipboard"] = "클립보드에 복사",
+        ["saveCopy"] = "사본 저장…",
+        ["openFolder"] = "폴더 열기",
+        ["onClipboard"] = "사진을 클립보드에 복사했어요.",
+        ["clipboardFailed"] = "사진을 클립보드에 복사하지 못했어요.",
+        ["nothingSaved"] = "아무것도 저장되지 않았어요.",
+        ["copySaved"] = "사본을 저장한 곳:",
+        ["pictureNotRead"] = "사진을 읽지 못했어요.",
+        ["folderNotMade"] = "폴더를 만들지 못했어요.",
+        ["didNotWork"] = "잘 되지 않았어요.",
     });
 }

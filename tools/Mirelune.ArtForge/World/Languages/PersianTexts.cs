@@ -47,5 +47,18 @@ static class PersianTexts
         ["pictureNotMade"] = "تصویر طرح شما ساخته نشد.",
         ["pictureNotCopied"] = "تصویر در عکس‌های شما کپی نشد.",
         ["shareFailed"] = "تصویر به اشتراک گذاشته نشد.",
+        ["enjoyingGame"] = "از بازی لذت می‌برید؟",
+        ["later"] = "بعدا",
+        ["shareDesign"] = "طرحتان را به اشتراک بگذارید",
+        ["copyToClipboard"] = "کپی در کلیپ‌بورد",
+        ["saveCopy"] = "ذخیره یک نسخه…",
+        ["openFolder"] = "باز کردن پوشه",
+        ["onClipboard"] = "تصویر در کلیپ‌بورد کپی شد.",
+        ["clipboardFailed"] = "کپی تصویر در کلیپ‌بورد ممکن نشد.",
+        ["nothingSaved"] = "چیزی ذخیره نشد.",
+        ["copySaved"] = "نسخه در این پوشه ذخیره شد:",
+        ["pictureNotRead"] = "خواندن تصویر ممکن نشد.",
+        ["folderNotMade"] = "ساختن پوشه ممکن نشد.",
+        ["didNotWork"] = "این کار انجام نشد.",
     });
 }

@@ -47,5 +47,18 @@ static class PolishTexts
         ["pictureNotMade"] = "Nie udało się utworzyć obrazu projektu.",
         ["pictureNotCopied"] = "Nie udało się skopiować obrazu do twoich zdjęć.",
         ["shareFailed"] = "Nie udało się udostępnić obrazu.",
+        ["enjoyingGame"] = "Podoba ci się Mirelune?",
+        ["later"] = "Później",
+        ["shareDesign"] = "Udostępnij swój projekt",
+        ["copyToClipboard"] = "Kopiuj do schowka",
+        ["saveCopy"] = "Zapisz kopię…",
+        ["openFolder"] = "Otwórz folder",
+        ["onClipboard"] = "Obraz jest w schowku.",
+        ["clipboardFailed"] = "Nie udało się skopiować obrazu do schowka.",
+        ["nothingSaved"] = "Nic nie zostało zapisane.",
+        ["copySaved"] = "Kopia została zapisana w:",
+        ["pictureNotRead"] = "Nie udało się odczytać obrazu.",
+        ["folderNotMade"] = "Nie udało się utworzyć folderu.",
+        ["didNotWork"] = "Nie udało się.",
     });
 }

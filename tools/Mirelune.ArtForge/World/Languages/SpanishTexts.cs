@@ -47,5 +47,18 @@ static class SpanishTexts
         ["pictureNotMade"] = "No se pudo crear la imagen de tu diseño.",
         ["pictureNotCopied"] = "No se pudo copiar la imagen a tus fotos.",
         ["shareFailed"] = "No se pudo compartir la imagen.",
+        ["enjoyingGame"] = "¿Te gusta Mirelune?",
+        ["later"] = "Más tarde",
+        ["shareDesign"] = "Comparte tu diseño",
+        ["copyToClipboard"] = "Copiar al portapapeles",
+        ["saveCopy"] = "Guardar una copia…",
+        ["openFolder"] = "Abrir carpeta",
+        ["onClipboard"] = "La imagen está en el portapapeles.",
+        ["clipboardFailed"] = "No se pudo copiar la imagen al portapapeles.",
+        ["nothingSaved"] = "No se guardó nada.",
+        ["copySaved"] = "La copia se guardó en:",
+        ["pictureNotRead"] = "No se pudo leer la imagen.",
+        ["folderNotMade"] = "No se pudo crear la carpeta.",
+        ["didNotWork"] = "No ha funcionado.",
     });
 }

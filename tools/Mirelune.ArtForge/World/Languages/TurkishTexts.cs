@@ -47,5 +47,18 @@ static class TurkishTexts
         ["pictureNotMade"] = "Tasarımınızın resmi oluşturulamadı.",
         ["pictureNotCopied"] = "Resim fotoğraflarınıza kopyalanamadı.",
         ["shareFailed"] = "Resim paylaşılamadı.",
+        ["enjoyingGame"] = "Mirelune hoşunuza gidiyor mu?",
+        ["later"] = "Sonra",
+        ["shareDesign"] = "Tasarımınızı paylaşın",
+        ["copyToClipboard"] = "Panoya kopyala",
+        ["saveCopy"] = "Kopyasını kaydet…",
+        ["openFolder"] = "Klasörü aç",
+        ["onClipboard"] = "Resim panoya kopyalandı.",
+        ["clipboardFailed"] = "Resim panoya kopyalanamadı.",
+        ["nothingSaved"] = "Hiçbir şey kaydedilmedi.",
+        ["copySaved"] = "Kopya şuraya kaydedildi:",
+        ["pictureNotRead"] = "Resim okunamadı.",
+        ["folderNotMade"] = "Klasör oluşturulamadı.",
+        ["didNotWork"] = "İşlem başarısız oldu.",
     });
 }
