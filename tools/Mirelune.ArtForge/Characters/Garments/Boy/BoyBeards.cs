@@ -78,7 +78,14 @@ public static class BoyBeards
                 break;
             case Kind.Goatee:
             {
-                var tuft = Smooth(new List<SKPoint> { P(-0.2f, my - 0.12f), P(0, my - 0.1f), P(0.2f, my - 0.12f), P(0.16f, b.ChinY - 0.05f), P(0.02f, b.ChinY - 0.2f), P(-0.14f, b.ChinY - 0.06f) }, tension: 0.8f);
+                // a chin goatee: narrow under the lip, fuller over the chin, ending in a soft point of tufts
+                var tuft = Smooth(new List<SKPoint>
+                {
+                    P(-0.12f, my - 0.12f), P(0, my - 0.1f), P(0.12f, my - 0.12f), P(0.17f, b.ChinY + 0.08f), P(0.11f, b.ChinY - 0.06f),
+                    P(0.03f, b.ChinY - 0.16f), P(-0.06f, b.ChinY - 0.1f), P(-0.16f, b.ChinY + 0.06f),
+                }, tension: 0.8f);
+                foreach (var (x, y) in new[] { (-0.09f, b.ChinY - 0.03f), (0.09f, b.ChinY - 0.02f), (0.02f, b.ChinY - 0.1f) })
+                    tuft = Union(tuft, Ellipse(x, y, 0.065f, 0.07f));
                 Paint(c, Minus(tuft, MouthHole(b)), b);
                 break;
             }
