@@ -68,6 +68,8 @@ public static class LogFile
 
     static void OpenWriter()
     {
+        // Opening a pipe for appending would wait for a reader that never comes, and freeze the game.
+        if (DataFile.NotAFile(path!) is { } notAFile) throw new IOException(notAFile);
         var stream = new FileStream(path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
         size = stream.Length;
         writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };

@@ -85,4 +85,25 @@ public class LogFileTests
         Assert.False(File.Exists(dir.File("mirelune.log.1")), "one long line must not rotate the file away");
         Assert.True(Log.Recent[^1].text.Length < LogText.MaxChars + 100);
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_log_path_that_is_not_a_file_is_reported_and_the_game_goes_on(string kind)
+    {
+        using var dir = new TempFolder();
+        var file = dir.File(LogFile.FileName);
+        if (kind == "folder") Directory.CreateDirectory(file);
+        else System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { file } })!.WaitForExit();
+
+        // A pipe opened for appending would block here until a reader came.
+        var open = Task.Run(() => LogFile.Open(dir.Path));
+        try
+        {
+            Assert.True(open.Wait(TimeSpan.FromSeconds(30)), "opening the log blocked");
+            Assert.Null(LogFile.CurrentPath);
+            Log.Info("still running");
+        }
+        finally { LogFile.Close(); }
+    }
 }
