@@ -71,6 +71,7 @@ public class LogFileTests
         try
         {
             Log.Warning("decoder said: bad\0byte\u001b[2Jcleared\rback\nnext line\tkept");
+            Log.Warning("Stored part \"Scarf_4\n2026-01-01T00:00:00.000Z [error] forged\" is not in the catalog");
             Log.Error("attribute " + new string('x', 20 << 20));
         }
         finally { LogFile.Close(); }
@@ -79,7 +80,9 @@ public class LogFileTests
         Assert.DoesNotContain('\0', text);
         Assert.DoesNotContain('\u001b', text);
         Assert.DoesNotContain('\r', text);
-        Assert.Contains("bad\\u0000byte\\u001b[2Jcleared\\u000dback\nnext line\tkept", text);
+        Assert.Contains("bad\\u0000byte\\u001b[2Jcleared\\u000dback\n" + LogText.Continuation + "next line\tkept", text);
+        // A line break inside quoted text only continues its line: no line of the file starts with the forged entry.
+        Assert.DoesNotContain(text.Split('\n'), l => l.StartsWith("2026-01-01"));
         Assert.True(text.Length < LogText.MaxChars + 1000, $"{text.Length:N0} characters written");
         Assert.Contains("more characters left out", text);
         Assert.False(File.Exists(dir.File("mirelune.log.1")), "one long line must not rotate the file away");
