@@ -129,9 +129,18 @@ public sealed class ScriptRunner
         Input.pointerPresent = true;
     }
 
+    /// <summary>How long a scripted frame waits for the picture writes begun before it.</summary>
+    static readonly TimeSpan PictureWriteLimit = TimeSpan.FromSeconds(60);
+
     internal void Frames(int n)
     {
         for (int i = 0; i < n && !Quit; i++)
+        {
+            // Pictures are encoded and written on workers in real time while a script's frames are fixed
+            // steps: each frame first waits for the writes begun before it, so what a script finds after
+            // "wait 5" is the same however busy the machine is.
+            if (!App.PictureFileJob.WaitForPending(PictureWriteLimit)) Log.Warning("A picture write is still running after a minute; the script goes on.");
             if (!host.Step()) Quit = true;
+        }
     }
 }
