@@ -61,13 +61,33 @@ public sealed partial class Avatar
         foreach (var child in children) RigSlots.SetTint(rig, child, color);
     }
 
-    /// <summary>Skin colour from RRGGBBAA text on every skin piece of the edited side, both pose families.</summary>
+    /// <summary>
+    /// Skin colour from RRGGBBAA text on every skin piece of the edited side, both pose families. Text that is
+    /// not a colour keeps the skin the side has; a side that has none yet (a design loaded before any place was
+    /// chosen) gets the first skin colour of the list instead of staying untinted white, and that is recorded.
+    /// </summary>
     void SetSkinColor(string cat, string nameOfPart)
     {
-        if (ParseColourText(cat, nameOfPart, out var color))
-            TintAll(color, (GlobalVariables.editGirl ? Manager.skinGirl : Manager.skinBoy).ToArray());
+        var m = Manager;
+        bool girl = GlobalVariables.editGirl;
+        if (!Color.TryParseHtmlString("#" + nameOfPart, out var color))
+        {
+            if ((girl ? m.girlSkin : m.boySkin) != null || FirstSkinColour() is not { } fallback)
+            {
+                Log.Warning($"{cat} \"{nameOfPart}\" is not a colour; the previous colour stays.");
+                RecordColourPart(cat, nameOfPart);
+                return;
+            }
+            color = fallback;
+            Log.Warning($"{cat} \"{nameOfPart}\" is not a colour; the {(girl ? "girl" : "boy")} gets the first skin colour, {ColourText.Of(color)}.");
+            nameOfPart = ColourText.Of(color);
+        }
+        TintAll(color, (girl ? m.skinGirl : m.skinBoy).ToArray());
+        if (girl) m.girlSkin = color; else m.boySkin = color;
         RecordColourPart(cat, nameOfPart);
     }
+
+    static Color? FirstSkinColour() => ColorCollection.instance?.skinColors is { Length: > 0 } skins ? skins[0] : null;
 
     /// <summary>Eye colour from RRGGBBAA text on both pupils of the edited side, left then right.</summary>
     void SetEyesColor(string cat, string nameOfPart)

@@ -23,6 +23,9 @@ public sealed partial class AvatarManager : Component
     public List<int> parkModeGirl = new(), restModeGirl = new(), parkModeBoy = new(), restModeBoy = new();
     public List<int> skinGirl = new(), skinBoy = new();
 
+    /// <summary>The skin colour last put on the girl's and the boy's rig; null while a rig has none (its pieces untinted white).</summary>
+    public Color? girlSkin, boySkin;
+
     /// <summary>The two rigs: direct children by index carry the body and everything worn.</summary>
     public GameObject? girlBody, boyBody;
 

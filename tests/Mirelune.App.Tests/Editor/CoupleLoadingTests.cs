@@ -77,6 +77,32 @@ public class CoupleLoadingTests
         Assert.Null(Mesh(m.girlBody!, GirlSlots.Skirt));
     }
 
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Park", "previous")]
+    public void A_skin_that_is_not_a_colour_keeps_the_previous_skin_or_without_one_takes_the_first_skin_colour(string place, string? keeps)
+    {
+        var pale = new Design(4, "Park", Part("SkinColor", "ZZZZZZZZ") + Part("Hair", "Hair_2", 3, "none", "short"),
+            Part("SkinColor", "") + Part("Hair", "Hair_3", 3, "none", "short1"));
+        using var world = new EditorWorld(place, Write(pale));
+        var m = world.Avatars;
+        var before = (girl: RigSlots.Slot(m.girlBody!, m.skinGirl[0]).color, boy: RigSlots.Slot(m.boyBody!, m.skinBoy[0]).color);
+        Log.ClearRecent();
+        if (place != "") world.Main.Back();
+        world.Main.Tap("MainMenu/Buttons/BtnLoad");
+        world.Main.Tap("LoadMenu/Card/Designs/Scroll/Viewport/Content/Design_4");
+        world.Main.Tap("LoadMenu/Card/BtnLoadDesign");
+
+        var first = ColorCollection.instance!.skinColors[0];
+        var (girl, boy) = keeps == null ? (first, first) : before;
+        Assert.NotEqual(Color.white, girl);
+        Assert.All(m.skinGirl, i => Assert.Equal(girl, RigSlots.Slot(m.girlBody!, i).color));
+        Assert.All(m.skinBoy, i => Assert.Equal(boy, RigSlots.Slot(m.boyBody!, i).color));
+        Assert.Equal(2, Log.Recent.Count(l => l.text.Contains(keeps == null ? "gets the first skin colour" : "the previous colour stays")));
+        if (keeps == null) Assert.Equal(ColourText.Of(first), m.couple.girl.listOfParts.Single(p => p.catName == "SkinColor").nameOfPart);
+        Assert.Contains(m.couple.girl.listOfParts, p => p.nameOfPart == "Hair_3");
+    }
+
     [Fact]
     public void Default_designs_follow_the_current_mode_and_keep_it()
     {
