@@ -12,6 +12,9 @@ public sealed partial class ScrollItem
 
     [NotCloned] Texture? loadTexture;
 
+    /// <summary>The design had no thumbnail file when the entry was made (its picture may still be being written).</summary>
+    [NotCloned] bool thumbMissing;
+
     /// <summary>The picture this entry loaded from disk, if any.</summary>
     public Texture? LoadedTexture => loadTexture;
 
@@ -31,11 +34,22 @@ public sealed partial class ScrollItem
         if (transform.Find("Date")?.gameObject.GetComponent<Mirelune.Engine.UI.Text>() is { } date)
             date.text = sd.created == default ? "" : sd.created.ToString("d MMM yyyy, HH:mm", System.Globalization.CultureInfo.CurrentCulture);
         var path = Path.Combine(Parser.GetDataPath(false), sd.name, "thumb.png");
-        if (!File.Exists(path)) return;
+        thumbMissing = !File.Exists(path);
+        if (thumbMissing) return;
         // In a lazy list the picture is read when the entry first comes near the window.
         var lazy = GetComponent<LazyLoadBase>();
         if (lazy != null) lazy.whenNear = () => StartCoroutine(LoadTexture(path));
         else StartCoroutine(LoadTexture(path));
+    }
+
+    /// <summary>
+    /// A kept entry shown again: it takes the current record of its design and, when it had no thumbnail file
+    /// so far, looks for one again (a design saved just before the list was made gets its picture a little later).
+    /// </summary>
+    public void RefreshSavedDesign(SavedDesign sd)
+    {
+        if (thumbMissing) SetSavedDesign(sd);
+        else currentSavedDesign = sd;
     }
 
     IEnumerator LoadTexture(string path)

@@ -27,10 +27,15 @@ public sealed partial class ScrollManager
 
     Coroutine? loadListBuild;
 
+    /// <summary>The saved designs the load list's entries show, in entry order (entries made so far).</summary>
+    readonly List<(SavedDesign design, ScrollItem entry)> loadListShown = new();
+
     /// <summary>
-    /// Rebuilds the saved-design list: one entry per saved design, oldest first, each loading its thumbnail
-    /// when it comes near the window. The first entries are made at once and the others a batch per frame,
-    /// so a thousand designs never hold up the frame that opens the list.
+    /// Brings the saved-design list up to date: one entry per saved design, oldest first, each loading its
+    /// thumbnail when it comes near the window, and no design selected. Entries of designs the list already
+    /// shows in the same order are kept (a thousand entries destroyed and made again would hold up the frame
+    /// that opens the list); designs saved since are added at the end. Any other change rebuilds the list.
+    /// The first entries are made at once and the others a batch per frame.
     /// </summary>
     public void RefreshLoad()
     {
@@ -38,14 +43,48 @@ public sealed partial class ScrollManager
         if (root == null) return;
         if (loadListBuild != null) StopCoroutine(loadListBuild);
         loadListBuild = null;
-        DestroyEntries(root, TemplateName, LoadAdName);
-        currentSelectedSD = null;
-        adsAskedAfter.Clear();
+        ClearLoadSelection();
         var designs = (GlobalVariables.listOfSavedDesigns ?? new List<SavedDesign>()).ToList();
-        int made = AddDesignEntries(root, designs, 0, LoadListFirstEntries);
+        int kept = KeptLoadEntries(designs);
+        if (kept < loadListShown.Count)
+        {
+            DestroyEntries(root, TemplateName, LoadAdName);
+            loadListShown.Clear();
+            adsAskedAfter.Clear();
+            kept = 0;
+        }
+        else
+            foreach (var (design, entry) in loadListShown) entry.RefreshSavedDesign(design);
+        int made = kept + AddDesignEntries(root, designs, kept, Math.Max(0, LoadListFirstEntries - kept));
         RunVisibilityPass(root as RectTransform);
         if (made < designs.Count && gameObject.activeInHierarchy) loadListBuild = StartCoroutine(BuildRest(root, designs, made));
         else AddDesignEntries(root, designs, made, designs.Count - made);
+    }
+
+    /// <summary>
+    /// How many of the shown entries still stand for the first saved designs, in order (the same folder, id and
+    /// date, the entry alive); all of them, or the list is rebuilt. A kept entry takes the current record.
+    /// </summary>
+    int KeptLoadEntries(List<SavedDesign> designs)
+    {
+        int n = 0;
+        while (n < loadListShown.Count && n < designs.Count && SameDesign(loadListShown[n].design, designs[n]) && IsLive(loadListShown[n].entry))
+        {
+            loadListShown[n] = (designs[n], loadListShown[n].entry);
+            n++;
+        }
+        return n;
+    }
+
+    static bool SameDesign(SavedDesign a, SavedDesign b) => ReferenceEquals(a, b) || (a.id == b.id && a.name == b.name && a.created == b.created);
+
+    static bool IsLive(ScrollItem entry) => entry && !entry.gameObject.IsDestroyed && entry.transform.parent != null;
+
+    /// <summary>No design selected: the marker of the one selected before is hidden.</summary>
+    void ClearLoadSelection()
+    {
+        if (CurrentSelected is { } previous && previous.transform.childCount > 0) previous.transform.GetChild(0).gameObject.SetActive(false);
+        currentSelectedSD = null;
     }
 
     System.Collections.IEnumerator BuildRest(Transform root, List<SavedDesign> designs, int from)
@@ -71,6 +110,7 @@ public sealed partial class ScrollManager
             entry.transform.localPosition = new Vector3(p.X, p.Y, 0);
             entry.gameObject.name = designs[i].name;
             entry.SetSavedDesign(designs[i]);
+            loadListShown.Add((designs[i], entry));
             if (AdPosition(i, GlobalVariables.stepForNativeAdsLoad)) AddAd(i, fbNativeLoadScroll, null);
         }
         return end - from;

@@ -45,6 +45,48 @@ public class SavedDesignListTests
     }
 
     [Fact]
+    public void Opened_again_the_list_keeps_its_entries_adds_designs_saved_since_and_finds_a_thumbnail_written_since()
+    {
+        using var world = new EditorWorld("", Write(Enumerable.Range(1, 30).Select(Plain).ToArray()));
+        var menus = world.Main.Menus;
+        menus.ShowMenu(menus.loadMenu);
+        world.Main.Settle();
+        var first = Entries();
+        Assert.Null(first[0].LoadedTexture);
+
+        File.WriteAllBytes(Path.Combine(world.Main.DataFolder, "Design_1", "thumb.png"), new PixelBuffer(8, 8).EncodePng());
+        GlobalVariables.listOfSavedDesigns!.Add(new SavedDesign { id = 31, name = "Design_31" });
+        menus.ShowMenu(menus.mainMenu);
+        world.Main.Settle();
+        menus.ShowMenu(menus.loadMenu);
+        world.Main.Settle();
+        Assert.Equal(first, Entries().Take(30));
+        Assert.All(first, e => Assert.False(e.gameObject.IsDestroyed));
+        Assert.Equal(Enumerable.Range(1, 31).Select(i => "Design_" + i), Entries().Select(e => e.gameObject.name));
+        Assert.True(world.Main.Host.RunUntil(() => first[0].LoadedTexture != null));
+
+        // A list that is not the shown one with designs added at its end is made anew.
+        GlobalVariables.listOfSavedDesigns.RemoveAt(0);
+        world.Lists.RefreshLoad();
+        world.Main.Host.Step();
+        world.Main.Settle();
+        Assert.True(first[0].gameObject.IsDestroyed);
+        Assert.Equal(Enumerable.Range(2, 30).Select(i => "Design_" + i), Entries().Select(e => e.gameObject.name));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void The_no_designs_line_is_there_exactly_while_the_list_is_empty(int designs, bool shown)
+    {
+        using var world = OpenLoadMenu(Write(Enumerable.Range(1, designs).Select(Plain).ToArray()));
+        var note = world.Main.Panel("LoadMenu").transform.Find("Card/NoDesigns")!.gameObject;
+        Assert.Equal(shown, note.activeInHierarchy);
+        world.Main.Host.Step();
+        Assert.Equal(shown, note.activeInHierarchy);
+    }
+
+    [Fact]
     public void Tapping_A_then_B_marks_only_B_and_a_rebuild_forgets_the_selection()
     {
         using var world = OpenLoadMenu(Write(Plain(1), Plain(2)));
@@ -57,6 +99,7 @@ public class SavedDesignListTests
         world.Lists.RefreshLoad();
         world.Main.Host.Step();
         Assert.Null(world.Lists.CurrentSelected);
+        Assert.False(Marked(b));
         world.Main.Tap("LoadMenu/Card/BtnLoadDesign");
         Assert.Equal("LoadMenu", world.Main.Menus.currentMenu!.name);
         Assert.Empty(world.Avatars.couple.girl.listOfParts);
@@ -112,7 +155,7 @@ public class SavedDesignListTests
             File.WriteAllText(Path.Combine(folder, "Design_2", "thumb.png"), "not a picture");
         });
         var template = SC.scrollManager!.rootOfLoadScroll!.Find(ScrollManager.TemplateName)!.gameObject.GetComponent<Image>()!.sprite;
-        Assert.True(world.Main.Host.RunUntil(() => Entries()[0].LoadedTexture != null, 300));
+        Assert.True(world.Main.Host.RunUntil(() => Entries()[0].LoadedTexture != null));
         world.Main.Host.RunFrames(10);
 
         var (good, broken, missing) = (Entries()[0], Entries()[1], Entries()[2]);
@@ -122,6 +165,7 @@ public class SavedDesignListTests
         Assert.Same(template, missing.GetComponent<Image>()!.sprite);
         Assert.Contains(Log.Recent, l => l.text.StartsWith("--------------------------- "));
 
+        GlobalVariables.listOfSavedDesigns!.RemoveAt(1);
         world.Lists.RefreshLoad();
         world.Main.Host.Step();
         Assert.True(good.gameObject.IsDestroyed);
@@ -155,7 +199,7 @@ public class SavedDesignListTests
                 case "oversized": File.WriteAllBytes(thumb, new byte[ScrollItem.MaxThumbBytes + 1]); break;
             }
         });
-        Assert.True(world.Main.Host.RunUntil(() => Log.Recent.Any(l => l.text.StartsWith("--------------------------- ")), 300));
+        Assert.True(world.Main.Host.RunUntil(() => Log.Recent.Any(l => l.text.StartsWith("--------------------------- "))));
         var line = Log.Recent.Last(l => l.text.StartsWith("--------------------------- ")).text;
         Assert.Contains("Design_1/thumb.png", line);
         Assert.Contains(reason, line);

@@ -46,8 +46,7 @@ public static class LoadMenuBuilder
         LocalizedTexts.Bind(empty, () => ScreenTexts.noSavedDesigns);
         empty.wrap = true;
         empty.rectTransform.Place(new Vector2(0.1f, 0.4f), new Vector2(0.9f, 0.7f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        var shownWhenEmpty = empty.gameObject.AddComponent<ShownWhenEmpty>();
-        shownWhenEmpty.list = content;
+        content.gameObject.AddComponent<EmptyListNote>().note = empty.gameObject;
 
         var load = MainArt.PillButton("BtnLoadDesign", sheet.Card, ScreenTexts.load, "Pink", new Vector2(520, 170), 62);
         load.rectTransform().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(520, 170));
