@@ -32,10 +32,10 @@ public static class EditorBenchmark
             output.WriteLine($"editor  the main menu alone: {host.FramesDrawn - menuDrawn} of 120 frames drawn");
             SceneModes.Choose("Park");
             Settle(host, 60);
-            var idle = new List<double>();
+            var idle = new FrameCosts();
             int drawnBefore = host.FramesDrawn;
-            for (int i = 0; i < 300; i++) idle.Add(Time(host));
-            output.WriteLine($"editor  frames of the dressed couple with nothing moving, for comparison: {FrameStats.Of(idle)}, {host.FramesDrawn - drawnBefore} of 300 drawn");
+            for (int i = 0; i < 300; i++) idle.Step(host);
+            output.WriteLine($"editor  frames of the dressed couple with nothing moving, for comparison: {FrameStats.Of(idle.Wall)}, {host.FramesDrawn - drawnBefore} of 300 drawn; {idle.CpuText}");
             ListFrames_(host, output, where);
             Rebuild(host, output);
             LoadMenu(host, output, where);
@@ -52,7 +52,7 @@ public static class EditorBenchmark
         var lists = SC.scrollManager!;
         var scroll = lists.rootOfCatElements!.GetComponentInParent<ScrollRect>()!;
         var categories = new[] { "Hair", "Dress", "Shirt", "Shoes", "Bags", "Jacket", "Skirt", "Earrings" };
-        var frames = new List<double>();
+        var frames = new FrameCosts();
         int pass = 0;
         while (frames.Count < ListFrames)
         {
@@ -61,12 +61,12 @@ public static class EditorBenchmark
             for (int i = 0; i < 150 && frames.Count < ListFrames; i++)
             {
                 if (i % 50 == 0) scroll.velocity = new Vector2(i % 100 == 0 ? -4200 : 4200, 0);
-                frames.Add(Time(host));
+                frames.Step(host);
             }
         }
-        var stats = FrameStats.Of(frames);
+        var stats = FrameStats.Of(frames.Wall);
         output.WriteLine($"editor  frames while the item list is flung and its thumbnails stream in, both puppets dressed, {where}: {stats}, " +
-            $"{frames.Count(t => t > 16.7)} over 16.7 ms  (goal p99 < 16.7 ms: {(stats.P99 < 16.7 ? "met" : "NOT met")}; stretch 8 ms: {(stats.P99 < 8 ? "met" : "not met")})");
+            $"{frames.Wall.Count(t => t > 16.7)} over 16.7 ms  (goal p99 < 16.7 ms: {(stats.P99 < 16.7 ? "met" : "NOT met")}; stretch 8 ms: {(stats.P99 < 8 ? "met" : "not met")}); {frames.CpuText}");
     }
 
     static void Rebuild(Mirelune.Desktop.Hosting.WindowHost host, TextWriter output)
@@ -92,29 +92,37 @@ public static class EditorBenchmark
     {
         var menus = SC.menuManager!;
         menus.ShowMenu(menus.loadMenu);
-        double cold = Time(host);
-        var frames = new List<double>();
-        for (int i = 0; i < LoadMenuFrames; i++) frames.Add(Time(host));
-        // Back to the editor and in again: the list is rebuilt, the old thousand entries destroyed.
+        var cold = FrameCosts.One(host);
+        var frames = new FrameCosts();
+        for (int i = 0; i < LoadMenuFrames; i++) frames.Step(host);
+        // Back to the editor and in again with the same saved designs.
         menus.ShowMenu(menus.avatarMenu);
         Settle(host, 60);
         menus.ShowMenu(menus.loadMenu);
-        double warm = Time(host);
-        for (int i = 0; i < LoadMenuFrames; i++) frames.Add(Time(host));
-        var stats = FrameStats.Of(frames);
-        double fps = 1000.0 / (frames.Sum() / frames.Count);
+        var warm = FrameCosts.One(host);
+        for (int i = 0; i < LoadMenuFrames; i++) frames.Step(host);
+        var stats = FrameStats.Of(frames.Wall);
+        double fps = 1000.0 / (frames.Wall.Sum() / frames.Count);
         int entries = SC.scrollManager!.rootOfLoadScroll!.childCount;
-        var drawn = frames.Where(t => t > 2).ToList();
-        output.WriteLine($"editor  opening the load menu with {Designs} saved designs ({entries} list children), {where}: the opening frame {cold:0.000} ms the first time, " +
-            $"{warm:0.000} ms when opened again (goal within one frame time, 16.7 ms: {(warm < 16.7 ? "met" : "NOT met")}; a frame that draws the panel costs {FrameStats.Of(drawn).Median:0.000} ms here); " +
-            $"then {stats}, {fps:0} fps while thumbnails load (goal 55: {(fps >= 55 ? "met" : "NOT met")})");
+        var drawn = frames.Wall.Where(t => t > 2).ToList();
+        output.WriteLine($"editor  opening the load menu with {Designs} saved designs ({entries} list children), {where}: the opening frame {cold.wall:0.000} ms ({cold.mainCpu:0.000} ms main-thread CPU) the first time, " +
+            $"{warm.wall:0.000} ms ({warm.mainCpu:0.000} ms main-thread CPU) when opened again (goal within one frame time, 16.7 ms: {(Math.Max(cold.wall, warm.wall) < 16.7 ? "met" : "NOT met")}; a frame that draws the panel costs {FrameStats.Of(drawn).Median:0.000} ms here); " +
+            $"then {stats}, {fps:0} fps while thumbnails load (goal 55: {(fps >= 55 ? "met" : "NOT met")}); {frames.CpuText}");
+        SaveAndReopen(host, output, menus);
     }
 
-    static double Time(Mirelune.Desktop.Hosting.WindowHost host)
+    /// <summary>One more design in the index (as a save in the editor leaves it), then the load menu opened again.</summary>
+    static void SaveAndReopen(Mirelune.Desktop.Hosting.WindowHost host, TextWriter output, MenuManager menus)
     {
-        long t0 = Stopwatch.GetTimestamp();
-        host.Step();
-        return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        menus.ShowMenu(menus.avatarMenu);
+        Settle(host, 60);
+        GlobalVariables.listOfSavedDesigns!.Add(new SavedDesign { id = Designs + 1, name = "Design_" + (Designs + 1), created = DateTime.Now });
+        Settle(host, 1);
+        menus.ShowMenu(menus.loadMenu);
+        var opened = FrameCosts.One(host);
+        Settle(host, 30);
+        int entries = SC.scrollManager!.rootOfLoadScroll!.childCount;
+        output.WriteLine($"editor  opening the load menu after saving design {Designs + 1} ({entries} list children): the opening frame {opened.wall:0.000} ms ({opened.mainCpu:0.000} ms main-thread CPU)  (goal 16.7 ms: {(opened.wall < 16.7 ? "met" : "NOT met")})");
     }
 
     static void Settle(Mirelune.Desktop.Hosting.WindowHost host, int frames)
