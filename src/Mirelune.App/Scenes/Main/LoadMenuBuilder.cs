@@ -9,7 +9,7 @@ namespace Mirelune.App;
 /// The saved designs "LoadMenu": on the panel's card a lazy horizontal list of big design cards "Designs"
 /// (template "Btn_ref": the design's thumbnail, its selection marker as child 0 and its date), the ad template
 /// "FBNative_LoadScroll", a line shown while there is no design, and "BtnLoadDesign", which loads the
-/// selected design into the editor. The list is rebuilt each time the panel opens.
+/// selected design into the editor. The list is brought up to date each time the panel opens.
 /// </summary>
 public static class LoadMenuBuilder
 {
