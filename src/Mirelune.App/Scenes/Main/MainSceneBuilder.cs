@@ -81,8 +81,9 @@ public static class MainSceneBuilder
         yield return null;
 
         yield return otherArt.Read;
+        // These go up to the GPU when first drawn: uploaded now, the big pictures would hold frames of the
+        // main menu up while it is on the screen.
         otherArt.Finish();
-        foreach (var picture in otherArt.Textures) Graphics.Device.QueueUpload(picture);
         yield return null;
         var sound = SoundBuilder.Build();
         yield return null;
