@@ -7,7 +7,7 @@ namespace Mirelune.Torture;
 /// <summary>
 /// The reliability trials of the built game, each stage printing progress lines and the run ending with
 /// a table; exit code 0 when every goal figure holds:
-///   dotnet run --project tools/Mirelune.Torture -c Release -- torture [--quick] [--seed N]
+///   dotnet run --project tools/Mirelune.Torture -c Release -- torture [--quick] [--seed N] [--only STAGE] [--no-mount]
 /// </summary>
 public static class Program
 {
@@ -27,16 +27,16 @@ public static class Program
         var saved = SavedDesigns.Make(game, work);
         o.WriteLine($"starting data folder: {string.Join(", ", SavedDesigns.Names)} saved by the game and loaded back ({clock.Elapsed.TotalSeconds:0} s)");
 
-        var stages = new Func<StageResult>[]
+        var stages = new (string key, Func<StageResult> run)[]
         {
-            () => KillDuringSave.Run(game, saved, work, options, o),
-            () => MutatedFiles.Run(game, saved, work, options, o),
-            () => ClimbingNames.Run(game, saved, work, options, o),
-            () => MonkeyStage.Run(game, work, options, o),
-            () => DiskTrouble.Run(game, saved, work, options, o),
+            ("kill", () => KillDuringSave.Run(game, saved, work, options, o)),
+            ("mutate", () => MutatedFiles.Run(game, saved, work, options, o)),
+            ("climb", () => ClimbingNames.Run(game, saved, work, options, o)),
+            ("monkey", () => MonkeyStage.Run(game, work, options, o)),
+            ("disk", () => DiskTrouble.Run(game, saved, work, options, o)),
         };
         var results = new List<StageResult>();
-        foreach (var stage in stages)
+        foreach (var (key, stage) in stages.Where(s => options.Runs(s.key)))
         {
             var took = Stopwatch.StartNew();
             var result = stage();

@@ -2,12 +2,20 @@ using System.Globalization;
 
 namespace Mirelune.Torture;
 
-/// <summary>"torture [--quick] [--seed N]": the quick run is the CI smoke run, the same stages with few trials.</summary>
-public sealed record TortureOptions(bool Quick, int Seed)
+/// <summary>
+/// "torture [--quick] [--seed N] [--only STAGE] [--no-mount]": the quick run is the CI smoke run, the same
+/// stages with few trials; --only runs one stage (kill, mutate, climb, monkey, disk); --no-mount tries the
+/// disk stage as on a machine that allows no mount.
+/// </summary>
+public sealed record TortureOptions(bool Quick, int Seed, bool NoMount = false, string? Only = null)
 {
     public int KillTrials => Quick ? 6 : 200;
     public int MutationsPerFormat => Quick ? 8 : 1000;
     public int MonkeyActions => Quick ? 1200 : 10_000;
+    public static readonly string[] StageKeys = { "kill", "mutate", "climb", "monkey", "disk" };
+
+    public bool Runs(string stage) => Only == null || Only == stage;
+
     public int Workers => Math.Clamp(Environment.ProcessorCount - 2, 2, 12);
 
     public static bool TryParse(string[] args, out TortureOptions options, out string error)
@@ -21,12 +29,17 @@ public sealed record TortureOptions(bool Quick, int Seed)
             switch (args[i])
             {
                 case "--quick": options = options with { Quick = true }; break;
+                case "--no-mount": options = options with { NoMount = true }; break;
+                case "--only" when i + 1 < args.Length && StageKeys.Contains(args[i + 1]):
+                    options = options with { Only = args[i + 1] };
+                    i++;
+                    break;
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
                     i++;
                     break;
                 default:
-                    error = $"unknown argument '{args[i]}'; usage: torture [--quick] [--seed N]";
+                    error = $"unknown argument '{args[i]}'; usage: torture [--quick] [--seed N] [--only kill|mutate|climb|monkey|disk] [--no-mount]";
                     return false;
             }
         }

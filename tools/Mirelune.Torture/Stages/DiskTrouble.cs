@@ -1,14 +1,23 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Mirelune.Torture.Stages;
 
 /// <summary>
-/// Saving into a data folder that is read-only and into one that is full (a small tmpfs mount; where
-/// mounting is not allowed, a file-size limit): the game must show the alert, log why, and leave the
-/// earlier designs loadable.
+/// Saving into a data folder that is read-only and into one that is full: the game must show the alert, log
+/// why, and leave the earlier designs loadable. Both are small tmpfs mounts where mounting is allowed. Where
+/// it is not, the read-only folder is one whose modes forbid writing (for a user other than root, whom modes
+/// do not stop), and the full one has the index's temporary file standing as a link to /dev/full, so the save
+/// meets "no space left on device" at the index and must take its design folder back out. A file-size limit
+/// cannot stand in: the runtime itself dies of one before the game starts.
 /// </summary>
 public static class DiskTrouble
 {
+    [DllImport("libc")]
+    static extern uint geteuid();
+
+    enum Trouble { Tmpfs, Modes, DevFull }
+
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
         var result = new StageResult("disk trouble");
@@ -18,8 +27,15 @@ public static class DiskTrouble
             var dir = work.NewFolder("disk");
             var data = Path.Combine(dir, "data");
             Directory.CreateDirectory(data);
-            bool mounted = Mount(data, kind, saved);
-            if (!mounted) { saved.CopyTo(data); result.Notes.Add($"{kind}: no mount allowed, a file-size limit stands in"); }
+            var trouble = !options.NoMount && Mount(data, kind, saved) ? Trouble.Tmpfs
+                : kind == "read-only" && geteuid() != 0 ? Trouble.Modes : Trouble.DevFull;
+            if (trouble != Trouble.Tmpfs) StandIn(data, trouble, saved);
+            var how = trouble switch
+            {
+                Trouble.Tmpfs => "tmpfs",
+                Trouble.Modes => "no mount allowed: folder and files without write permission",
+                _ => "no mount allowed: the index's temporary file is a link to /dev/full",
+            };
             var tree = Path.Combine(dir, "after.json");
             var script = Path.Combine(dir, "save.txt");
             File.WriteAllLines(script, new[]
@@ -27,9 +43,7 @@ public static class DiskTrouble
                 $"setting picturesFolder {Path.Combine(dir, "pictures")}", "wait 0.8", "tap BtnPark", "wait 0.5", "wear Hair Hair_9",
                 "tap BtnSave", "wait 0.3", "tap BtnYes", "wait 0.6", $"tree {tree}", "wait 2", "quit",
             });
-            var args = new[] { "--script", script, "--data", data, "--window", "270x480", "--mute" };
-            var run = mounted ? game.Run(args, TimeSpan.FromSeconds(60))
-                : game.Run(args, TimeSpan.FromSeconds(60), "prlimit", new[] { "--fsize=4096" });
+            var run = game.Run(new[] { "--script", script, "--data", data, "--window", "270x480", "--mute" }, TimeSpan.FromSeconds(60));
             trials++;
             bool alert = File.Exists(tree) && File.ReadAllText(tree).Contains("AlertBanner", StringComparison.Ordinal) && AlertText(tree);
             var log = Directory.GetFiles(dir, "mirelune.log*", SearchOption.AllDirectories).Select(File.ReadAllText).FirstOrDefault() ?? run.Output;
@@ -37,12 +51,15 @@ public static class DiskTrouble
             if (run.Crashed || run.Hung) { crashes++; result.Notes.Add($"{kind}: {run}"); }
             if (!alert) { noAlert++; result.Notes.Add($"{kind}: no alert on the screen after the save"); }
             if (!reason) { noReason++; result.Notes.Add($"{kind}: the log gives no reason"); }
-            if (mounted) Unmount(data, kind);
+            if (trouble != Trouble.Tmpfs) result.Notes.Add($"{kind}: {how}");
+            bool leftBehind = Directory.Exists(Path.Combine(data, "Design_3"));
+            if (leftBehind) result.Notes.Add($"{kind}: the failed save left its folder Design_3 behind");
+            Release(data, kind, trouble);
             var check = RestartCheck.Run(game, data, SavedDesigns.Names, saved.LoadedLooks, work, TimeSpan.FromSeconds(30));
             lost += check.Lost.Count;
             if (check.Lost.Count > 0) result.Notes.Add($"{kind}: lost {string.Join(", ", check.Lost)}");
-            o.WriteLine($"disk trouble: {kind} data folder{(mounted ? " (tmpfs)" : " (file-size limit)")}: alert {(alert ? "shown" : "MISSING")}, reason {(reason ? "logged" : "MISSING")}, designs lost {check.Lost.Count}");
-            if (mounted) Run("umount", data);
+            o.WriteLine($"disk trouble: {kind} data folder ({how}): alert {(alert ? "shown" : "MISSING")}, reason {(reason ? "logged" : "MISSING")}, designs lost {check.Lost.Count}");
+            if (trouble == Trouble.Tmpfs) Run("umount", data);
         }
         result.Trials = trials;
         result.Figure("no alert", noAlert).Figure("no reason logged", noReason).Figure("designs lost", lost).Figure("crashes", crashes);
@@ -75,11 +92,32 @@ public static class DiskTrouble
 
     static bool Fail(string data) { Run("umount", data); return false; }
 
-    /// <summary>Makes the folder writable again (read-only) so the restart may write its log; the designs stay as the trial left them.</summary>
-    static void Unmount(string data, string kind)
+    static void StandIn(string data, Trouble trouble, SavedDesigns saved)
     {
-        if (kind == "read-only") Run("mount", "-o", "remount,rw", data);
-        else File.Delete(Path.Combine(data, "filler"));
+        saved.CopyTo(data);
+        if (trouble == Trouble.DevFull) { File.CreateSymbolicLink(Path.Combine(data, "SavedItems.xml.tmp"), "/dev/full"); return; }
+        foreach (var file in Directory.GetFiles(data, "*", SearchOption.AllDirectories)) File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        foreach (var folder in Directory.GetDirectories(data, "*", SearchOption.AllDirectories).Append(data)) File.SetUnixFileMode(folder, ReadOnlyFolder);
+    }
+
+    const UnixFileMode ReadOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+
+    /// <summary>Makes the folder writable again so the restart may write its log; the designs stay as the trial left them.</summary>
+    static void Release(string data, string kind, Trouble trouble)
+    {
+        switch (trouble)
+        {
+            case Trouble.Tmpfs when kind == "read-only": Run("mount", "-o", "remount,rw", data); break;
+            case Trouble.Tmpfs: File.Delete(Path.Combine(data, "filler")); break;
+            case Trouble.DevFull: File.Delete(Path.Combine(data, "SavedItems.xml.tmp")); break;
+            case Trouble.Modes:
+                foreach (var folder in Directory.GetDirectories(data, "*", SearchOption.AllDirectories).Append(data))
+                    File.SetUnixFileMode(folder, ReadOnlyFolder | UnixFileMode.UserWrite);
+                foreach (var file in Directory.GetFiles(data, "*", SearchOption.AllDirectories))
+                    File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+                break;
+        }
     }
 
     static bool Run(string program, params string[] args)
