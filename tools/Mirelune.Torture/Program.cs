@@ -22,6 +22,20 @@ public static class Program
         var clock = Stopwatch.StartNew();
         var display = XvfbServer.EnsureDisplay();
         using var work = new Workspace();
+        try
+        {
+            return Trials(options, o, clock, display, work);
+        }
+        catch (Exception e)
+        {
+            // The scratch folder goes with the workspace's disposal; an unhandled exception would skip it.
+            o.WriteLine($"torture stopped: {e}");
+            return 3;
+        }
+    }
+
+    static int Trials(TortureOptions options, TextWriter o, Stopwatch clock, string display, Workspace work)
+    {
         var game = new Game(Game.BuiltInstall, display);
         o.WriteLine($"Mirelune torture ({(options.Quick ? "quick" : "full")}, seed {options.Seed}), {options.Workers} trials at once, display {display}; {Conditions.Describe()}");
         var saved = SavedDesigns.Make(game, work);

@@ -37,10 +37,13 @@ public sealed class SavedDesigns
     /// <summary>A copy of the starting data folder at <paramref name="to"/>.</summary>
     public void CopyTo(string to) => Workspace.CopyTree(Folder, to);
 
-    /// <summary>The parts of both sides from a "dump" file, as one comparable text.</summary>
-    public static string Look(string dumpFile)
+    /// <summary>The parts of both sides from a "dump" file, as one comparable text; null when the game died while writing it.</summary>
+    public static string? Look(string dumpFile)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(dumpFile));
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(File.ReadAllText(dumpFile)); }
+        catch (JsonException) { return null; }
+        using var _ = doc;
         var parts = new List<string>();
         foreach (var side in new[] { "girl", "boy" })
             foreach (var p in doc.RootElement.GetProperty(side).GetProperty("parts").EnumerateArray())

@@ -23,7 +23,7 @@ public static class ClimbingNames
 
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
-        var result = new StageResult("names that climb out");
+        var result = new StageResult("names that climb out", o);
         bool strace = EnsureStrace(o);
         // Every name in every place; the quick run puts each name in one place, the places taken in turn.
         var names = Hostile("OUTSIDE");
@@ -57,8 +57,8 @@ public static class ClimbingNames
             {
                 done++;
                 var shown = Printable(value);
-                if (run.Crashed || run.Hung) { crashes++; result.Notes.Add($"{c.where} \"{shown}\": {(run.Hung ? "hung" : "crashed")}: {run}"); }
-                if (touched.Count > 0) { escapes++; result.Notes.Add($"{c.where} \"{shown}\": touched {string.Join(", ", touched.Distinct().Take(4))}"); }
+                if (run.Crashed || run.Hung) { crashes++; result.Note($"{c.where} \"{shown}\": {(run.Hung ? "hung" : "crashed")}: {run}"); }
+                if (touched.Count > 0) { escapes++; result.Note($"{c.where} \"{shown}\": touched {string.Join(", ", touched.Distinct().Take(4))}"); }
                 if (done % 13 == 0 || done == cases.Count)
                     o.WriteLine($"names that climb out: {done}/{cases.Count} names, files outside the data folder touched by {escapes}, crashes {crashes} ({(strace ? "files opened listed by strace" : "sentinel tree only")})");
             }
@@ -70,7 +70,8 @@ public static class ClimbingNames
 
     static string Prepare(string where, string value, string data, string dir)
     {
-        var script = new List<string> { "wait 1", "tap BtnLoad", "wait 0.5", "key Escape", "wait 0.3", "tap BtnPark", "wait 0.5" };
+        // The gallery copy of a saved design's picture goes beside the trial, not to the user's pictures.
+        var script = new List<string> { $"setting picturesFolder {Path.Combine(dir, "pictures")}", "wait 1", "tap BtnLoad", "wait 0.5", "key Escape", "wait 0.3", "tap BtnPark", "wait 0.5" };
         var json = System.Text.Json.JsonSerializer.Serialize(value);
         switch (where)
         {

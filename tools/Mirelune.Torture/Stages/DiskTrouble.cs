@@ -20,7 +20,7 @@ public static class DiskTrouble
 
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
-        var result = new StageResult("disk trouble");
+        var result = new StageResult("disk trouble", o);
         int noAlert = 0, noReason = 0, lost = 0, crashes = 0, trials = 0;
         foreach (var kind in new[] { "read-only", "full" })
         {
@@ -48,16 +48,16 @@ public static class DiskTrouble
             bool alert = File.Exists(tree) && File.ReadAllText(tree).Contains("AlertBanner", StringComparison.Ordinal) && AlertText(tree);
             var log = Directory.GetFiles(dir, "mirelune.log*", SearchOption.AllDirectories).Select(File.ReadAllText).FirstOrDefault() ?? run.Output;
             bool reason = (log + run.Output).Contains("could not be saved", StringComparison.Ordinal);
-            if (run.Crashed || run.Hung) { crashes++; result.Notes.Add($"{kind}: {run}"); }
-            if (!alert) { noAlert++; result.Notes.Add($"{kind}: no alert on the screen after the save"); }
-            if (!reason) { noReason++; result.Notes.Add($"{kind}: the log gives no reason"); }
-            if (trouble != Trouble.Tmpfs) result.Notes.Add($"{kind}: {how}");
+            if (run.Crashed || run.Hung) { crashes++; result.Note($"{kind}: {run}"); }
+            if (!alert) { noAlert++; result.Note($"{kind}: no alert on the screen after the save"); }
+            if (!reason) { noReason++; result.Note($"{kind}: the log gives no reason"); }
+            if (trouble != Trouble.Tmpfs) result.Note($"{kind}: {how}");
             bool leftBehind = Directory.Exists(Path.Combine(data, "Design_3"));
-            if (leftBehind) result.Notes.Add($"{kind}: the failed save left its folder Design_3 behind");
+            if (leftBehind) result.Note($"{kind}: the failed save left its folder Design_3 behind");
             Release(data, kind, trouble);
             var check = RestartCheck.Run(game, data, SavedDesigns.Names, saved.LoadedLooks, work, TimeSpan.FromSeconds(30));
             lost += check.Lost.Count;
-            if (check.Lost.Count > 0) result.Notes.Add($"{kind}: lost {string.Join(", ", check.Lost)}");
+            if (check.Lost.Count > 0) result.Note($"{kind}: lost {string.Join(", ", check.Lost)}");
             o.WriteLine($"disk trouble: {kind} data folder ({how}): alert {(alert ? "shown" : "MISSING")}, reason {(reason ? "logged" : "MISSING")}, designs lost {check.Lost.Count}");
             if (trouble == Trouble.Tmpfs) Run("umount", data);
         }

@@ -14,7 +14,7 @@ public static class KillDuringSave
 {
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
-        var result = new StageResult("kill during saves");
+        var result = new StageResult("kill during saves", o);
         int parallel = Math.Min(options.Workers, 6);
         var spans = new Span[parallel];
         Parallel.For(0, parallel, new ParallelOptions { MaxDegreeOfParallelism = parallel }, i => spans[i] = Trial(game, saved, work, null, out _, out _, out _));
@@ -37,8 +37,8 @@ public static class KillDuringSave
             {
                 done++;
                 phases[phase] = phases.GetValueOrDefault(phase) + 1;
-                if (badIndex) { corrupt++; result.Notes.Add($"trial {i} ({kills[i]}, {phase}): the index does not parse"); }
-                if (lostHere.Count > 0) { lost += lostHere.Count; result.Notes.Add($"trial {i} ({kills[i]}, {phase}): lost {string.Join(", ", lostHere)}"); }
+                if (badIndex) { corrupt++; result.Note($"trial {i} ({kills[i]}, {phase}): the index does not parse"); }
+                if (lostHere.Count > 0) { lost += lostHere.Count; result.Note($"trial {i} ({kills[i]}, {phase}): lost {string.Join(", ", lostHere)}"); }
                 if (done % 20 == 0 || done == options.KillTrials)
                     o.WriteLine($"kill during saves: {done}/{options.KillTrials} trials, corrupt indexes {corrupt}, designs lost {lost}");
             }

@@ -12,7 +12,7 @@ public static class MonkeyStage
 {
     public static StageResult Run(Game game, Workspace work, TortureOptions options, TextWriter o)
     {
-        var result = new StageResult("monkey");
+        var result = new StageResult("monkey", o);
         var dir = work.NewFolder("monkey");
         var data = Path.Combine(dir, "data");
         var progress = Path.Combine(dir, "monkey.txt");
@@ -39,8 +39,8 @@ public static class MonkeyStage
         var at1000 = blocks.FirstOrDefault(b => b.actions >= 1000);
         double growth = blocks.Count > 0 && at1000.rss > 0 ? 100.0 * (blocks[^1].rss - at1000.rss) / at1000.rss : double.NaN;
         double managedGrowth = blocks.Count > 0 && at1000.managed > 0 ? 100.0 * (blocks[^1].managed - at1000.managed) / at1000.managed : double.NaN;
-        if (run.ExitCode != 0) result.Notes.Add($"the game ended with {run}");
-        if (blocks.Count > 0) result.Notes.Add($"{(options.Quick ? "headless" : "in the window")}; panels seen: {blocks[^1].seen}");
+        if (run.ExitCode != 0) result.Note($"the game ended with {run}");
+        if (blocks.Count > 0) result.Note($"{(options.Quick ? "headless" : "in the window")}; panels seen: {blocks[^1].seen}");
         result.Notes.AddRange(exceptionLines.Distinct().Take(8));
         o.WriteLine($"monkey: {actions} actions, exceptions {exceptions}, back stuck {stuck} times of {blocks.Count}, memory {Mb(at1000.rss)} MB after 1,000 -> {Mb(blocks.LastOrDefault().rss)} MB at the end ({growth:+0.0;-0.0}%), managed {managedGrowth:+0.0;-0.0}%");
         result.Trials = actions;

@@ -25,41 +25,53 @@ public static class MutatedFiles
 
     public static StageResult Run(Game game, SavedDesigns saved, Workspace work, TortureOptions options, TextWriter o)
     {
-        var result = new StageResult("mutated files");
+        var result = new StageResult("mutated files", o);
         int crashes = 0, hangs = 0, lost = 0, trials = 0;
         var gate = new object();
         var installs = new System.Collections.Concurrent.ConcurrentBag<string>();
-        foreach (var format in formats)
+        for (int f = 0; f < formats.Length; f++)
         {
-            int fCrashes = 0, fHangs = 0, fLost = 0;
+            var format = formats[f];
+            int fCrashes = 0, fHangs = 0, fLost = 0, fSlow = 0;
             var originalSource = format.InData ? Path.Combine(saved.Folder, format.Path) : Path.Combine(Game.BuiltInstall, format.Path);
             var original = File.ReadAllBytes(originalSource);
             var intact = SavedDesigns.Names.Where(n => n != format.OwnDesign).ToList();
             var looks = format.InData ? saved.LoadedLooks : null;
             Parallel.For(0, options.MutationsPerFormat, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, () => Install(work, installs), (i, _, install) =>
             {
-                var random = new Random(HashCode.Combine(options.Seed, format.Name, i));
                 int kind = i % Mutations.Kinds.Length;
-                var dir = work.NewFolder("mutate");
-                var data = Path.Combine(dir, "data");
-                saved.CopyTo(data);
-                var target = format.InData ? Path.Combine(data, format.Path) : Path.Combine(install, format.Path);
-                Mutations.Apply(target, original, kind, random);
-                var check = RestartCheck.Run(new Game(install, GameDisplay(game)), data, intact, looks, work, Limit);
-                if (!format.InData) { Mutations.Remove(target); File.WriteAllBytes(target, original); }
-                Workspace.TryDelete(dir);
+                RestartCheck Attempt()
+                {
+                    // A seed of its own per format and trial, the same in every run (string hashes are not).
+                    var random = new Random(unchecked(options.Seed * 7919 + f * 1_000_003 + i));
+                    var dir = work.NewFolder("mutate");
+                    var data = Path.Combine(dir, "data");
+                    saved.CopyTo(data);
+                    var target = format.InData ? Path.Combine(data, format.Path) : Path.Combine(install, format.Path);
+                    Mutations.Apply(target, original, kind, random);
+                    var check = RestartCheck.Run(new Game(install, GameDisplay(game)), data, intact, looks, work, Limit);
+                    if (!format.InData) { Mutations.Remove(target); File.WriteAllBytes(target, original); }
+                    Workspace.TryDelete(dir);
+                    return check;
+                }
+                // A start that outlives the limit once is made again on the same files: a busy machine passes the
+                // second time, a hang does not.
+                var check = Attempt();
+                bool slow = check.Hung && !check.Crashed;
+                if (slow) check = Attempt();
                 lock (gate)
                 {
                     trials++;
                     var what = $"{format.Name} #{i} ({Mutations.Kinds[kind]})";
-                    if (check.Crashed) { fCrashes++; result.Notes.Add($"{what}: crashed: {check.Last}"); }
-                    if (check.Hung) { fHangs++; result.Notes.Add($"{what}: hung"); }
-                    if (!check.Crashed && !check.Hung && check.Lost.Count > 0) { fLost += check.Lost.Count; result.Notes.Add($"{what}: lost {string.Join(", ", check.Lost)}: {check.Last}"); }
+                    if (check.Crashed) { fCrashes++; result.Note($"{what}: crashed: {check.Last}"); }
+                    if (slow && !check.Hung) { fSlow++; result.Note($"{what}: outlived {Limit.TotalSeconds:0} s once and passed when started again ({Conditions.Describe()})"); }
+                    if (check.Hung) { fHangs++; result.Note($"{what}: hung twice ({Conditions.Describe()}): {check.Last}"); }
+                    if (!check.Crashed && !check.Hung && check.Lost.Count > 0) { fLost += check.Lost.Count; result.Note($"{what}: lost {string.Join(", ", check.Lost)}: {check.Last}"); }
                 }
                 return install;
             }, installs.Add);
             crashes += fCrashes; hangs += fHangs; lost += fLost;
-            o.WriteLine($"mutated files: {format.Name}: {options.MutationsPerFormat} mutations, crashes {fCrashes}, hangs {fHangs}, intact designs lost {fLost}");
+            o.WriteLine($"mutated files: {format.Name}: {options.MutationsPerFormat} mutations, crashes {fCrashes}, hangs {fHangs}, intact designs lost {fLost}{(fSlow > 0 ? $" ({fSlow} slow once)" : "")}");
         }
         result.Trials = trials;
         result.Figure("crashes", crashes).Figure("hangs", hangs).Figure("intact designs lost", lost);
