@@ -17,7 +17,7 @@ public sealed partial class AvatarManager
         var couples = GlobalVariables.listOfSavedAvatars ??= new List<AvatarCouple>();
         var dataFolder = Parser.GetDataPath(false);
         var mode = GlobalVariables.mode;
-        string name;
+        string? name = null;
         try
         {
             var number = DesignWriter.NextDesignNumber(designs, dataFolder);
@@ -33,6 +33,9 @@ public sealed partial class AvatarManager
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            // The folder was free when the save took its number, so what stands there now is this save's own:
+            // a design file that could not be written (a full disk) takes it back out, as a failed index does.
+            if (name != null) DesignWriter.RemoveDesign(dataFolder, name);
             return SaveFailed(e.Message);
         }
         couple.coupleName = name;

@@ -87,10 +87,10 @@ public static class DesignWriter
         AtomicFile.WriteAllBytes(Path.Combine(folder, DesignFileName), Bytes(design));
     }
 
-    /// <summary>Takes a design folder this save made back out; what cannot be removed stays (and is logged).</summary>
+    /// <summary>Takes a design folder this save made back out (none made, nothing to do); what cannot be removed stays (and is logged).</summary>
     public static void RemoveDesign(string dataFolder, string name)
     {
-        if (!DesignNames.IsDesignName(name)) return;
+        if (!DesignNames.IsDesignName(name) || !Directory.Exists(Path.Combine(dataFolder, name))) return;
         try { Directory.Delete(Path.Combine(dataFolder, name), recursive: true); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -152,7 +152,7 @@ public class DesignWriterTests
         Assert.Empty(GlobalVariables.listOfSavedDesigns!);
         Assert.Empty(GlobalVariables.listOfSavedAvatars!);
         Assert.False(File.Exists(Path.Combine(editor.Box.DataFolder, "SavedItems.xml")));
-        Assert.False(File.Exists(Path.Combine(editor.Box.DataFolder, "Design_1", "Design.xml")));
+        Assert.False(Directory.Exists(Path.Combine(editor.Box.DataFolder, "Design_1")));   // no empty folder is left for the next save to pass over
     }
 
     [Fact]
