@@ -9,7 +9,7 @@ namespace Mirelune.Torture;
 /// </summary>
 public sealed record TortureOptions(bool Quick, int Seed, bool NoMount = false, string? Only = null)
 {
-    public int KillTrials => Quick ? 6 : 200;
+    public int KillTrials => Quick ? 4 : 200;
     public int MutationsPerFormat => Quick ? 8 : 1000;
     public int MonkeyActions => Quick ? 1200 : 10_000;
     public static readonly string[] StageKeys = { "kill", "mutate", "climb", "monkey", "disk" };

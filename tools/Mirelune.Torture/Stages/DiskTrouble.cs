@@ -22,7 +22,9 @@ public static class DiskTrouble
     {
         var result = new StageResult("disk trouble", o);
         int noAlert = 0, noReason = 0, lost = 0, crashes = 0, trials = 0;
-        foreach (var kind in new[] { "read-only", "full" })
+        var gate = new object();
+        // The two folders are apart (each its own mount or stand-in), so both saves run side by side.
+        Parallel.ForEach(new[] { "read-only", "full" }, kind =>
         {
             var dir = work.NewFolder("disk");
             var data = Path.Combine(dir, "data");
@@ -44,23 +46,26 @@ public static class DiskTrouble
                 "tap BtnSave", "wait 0.3", "tap BtnYes", "wait 0.6", $"tree {tree}", "wait 2", "quit",
             });
             var run = game.Run(new[] { "--script", script, "--data", data, "--window", "270x480", "--mute" }, TimeSpan.FromSeconds(60));
-            trials++;
             bool alert = File.Exists(tree) && File.ReadAllText(tree).Contains("AlertBanner", StringComparison.Ordinal) && AlertText(tree);
             var log = Directory.GetFiles(dir, "mirelune.log*", SearchOption.AllDirectories).Select(File.ReadAllText).FirstOrDefault() ?? run.Output;
             bool reason = (log + run.Output).Contains("could not be saved", StringComparison.Ordinal);
-            if (run.Crashed || run.Hung) { crashes++; result.Note($"{kind}: {run}"); }
-            if (!alert) { noAlert++; result.Note($"{kind}: no alert on the screen after the save"); }
-            if (!reason) { noReason++; result.Note($"{kind}: the log gives no reason"); }
-            if (trouble != Trouble.Tmpfs) result.Note($"{kind}: {how}");
             bool leftBehind = Directory.Exists(Path.Combine(data, "Design_3"));
-            if (leftBehind) result.Note($"{kind}: the failed save left its folder Design_3 behind");
             Release(data, kind, trouble);
             var check = RestartCheck.Run(game, data, SavedDesigns.Names, saved.LoadedLooks, work, TimeSpan.FromSeconds(30));
-            lost += check.Lost.Count;
-            if (check.Lost.Count > 0) result.Note($"{kind}: lost {string.Join(", ", check.Lost)}");
-            o.WriteLine($"disk trouble: {kind} data folder ({how}): alert {(alert ? "shown" : "MISSING")}, reason {(reason ? "logged" : "MISSING")}, designs lost {check.Lost.Count}");
             if (trouble == Trouble.Tmpfs) Run("umount", data);
-        }
+            lock (gate)
+            {
+                trials++;
+                if (run.Crashed || run.Hung) { crashes++; result.Note($"{kind}: {run}"); }
+                if (!alert) { noAlert++; result.Note($"{kind}: no alert on the screen after the save"); }
+                if (!reason) { noReason++; result.Note($"{kind}: the log gives no reason"); }
+                if (trouble != Trouble.Tmpfs) result.Note($"{kind}: {how}");
+                if (leftBehind) result.Note($"{kind}: the failed save left its folder Design_3 behind");
+                lost += check.Lost.Count;
+                if (check.Lost.Count > 0) result.Note($"{kind}: lost {string.Join(", ", check.Lost)}");
+                o.WriteLine($"disk trouble: {kind} data folder ({how}): alert {(alert ? "shown" : "MISSING")}, reason {(reason ? "logged" : "MISSING")}, designs lost {check.Lost.Count}");
+            }
+        });
         result.Trials = trials;
         result.Figure("no alert", noAlert).Figure("no reason logged", noReason).Figure("designs lost", lost).Figure("crashes", crashes);
         return result;

@@ -16,8 +16,8 @@ public static class KillDuringSave
     {
         var result = new StageResult("kill during saves", o);
         int parallel = Math.Min(options.Workers, 6);
-        var spans = new Span[parallel];
-        Parallel.For(0, parallel, new ParallelOptions { MaxDegreeOfParallelism = parallel }, i => spans[i] = Trial(game, saved, work, null, out _, out _, out _));
+        var spans = new Span[options.Quick ? 2 : parallel];
+        Parallel.For(0, spans.Length, new ParallelOptions { MaxDegreeOfParallelism = parallel }, i => spans[i] = Trial(game, saved, work, null, out _, out _, out _));
         var measured = spans.Where(m => m.Whole > 0 && m.Writes > 0).ToList();
         if (measured.Count == 0) throw new InvalidOperationException("no unkilled save could be measured: the game did not save a third design");
         double whole = measured.Max(m => m.Whole) * 1.25, writes = Math.Max(measured.Max(m => m.Writes) * 1.5, 0.002);

@@ -42,9 +42,9 @@ public static class MonkeyStage
         if (run.ExitCode != 0) result.Note($"the game ended with {run}");
         if (blocks.Count > 0) result.Note($"{(options.Quick ? "headless" : "in the window")}; panels seen: {blocks[^1].seen}");
         result.Notes.AddRange(exceptionLines.Distinct().Take(8));
-        o.WriteLine($"monkey: {actions} actions, exceptions {exceptions}, back stuck {stuck} times of {blocks.Count}, memory {Mb(at1000.rss)} MB after 1,000 -> {Mb(blocks.LastOrDefault().rss)} MB at the end ({growth:+0.0;-0.0}%), managed {managedGrowth:+0.0;-0.0}%");
+        o.WriteLine($"monkey: {actions} actions, exceptions {exceptions}, back stuck {stuck} times of {blocks.Count}, memory {Mb(at1000.rss)} MB after 1,000 -> {Mb(blocks.LastOrDefault().rss)} MB at the end ({growth:+0.0;-0.0;0.0}%), managed {managedGrowth:+0.0;-0.0;0.0}%");
         result.Trials = actions;
-        result.Figure("exceptions", exceptions).Figure("stuck screens", stuck).Figure("memory growth %", Math.Round(double.IsNaN(growth) ? 999 : growth, 1), 10)
+        result.Figure("exceptions", exceptions).Figure("stuck screens", stuck).Figure("memory growth %", double.IsNaN(growth) ? 999 : Math.Round(growth, 1) + 0.0, 10)
             .Figure("ended early", run.ExitCode != 0 || actions < options.MonkeyActions ? 1 : 0);
         return result;
     }

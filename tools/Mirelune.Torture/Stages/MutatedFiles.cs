@@ -39,7 +39,9 @@ public static class MutatedFiles
             var looks = format.InData ? saved.LoadedLooks : null;
             Parallel.For(0, options.MutationsPerFormat, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, () => Install(work, installs), (i, _, install) =>
             {
-                int kind = i % Mutations.Kinds.Length;
+                // Each format starts the kinds where the one before left off: the quick run's few trials a format
+                // still try every kind across the formats.
+                int kind = (i + f * options.MutationsPerFormat) % Mutations.Kinds.Length;
                 RestartCheck Attempt()
                 {
                     // A seed of its own per format and trial, the same in every run (string hashes are not).
