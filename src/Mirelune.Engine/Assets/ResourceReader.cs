@@ -1,14 +1,21 @@
 namespace Mirelune.Engine;
 
-/// <summary>Reads one resource file into <see cref="ResourceData"/>. Safe on any thread: it touches no cache and logs nothing.</summary>
+/// <summary>
+/// Reads one resource file into <see cref="ResourceData"/>. Safe on any thread: it touches no cache and logs
+/// nothing. The install folder is the player's disk too: only a regular file is read (a pipe would wait for a
+/// writer for ever, a link to a device would never end), and no more than <see cref="MaxBytes"/>.
+/// </summary>
 internal static class ResourceReader
 {
+    /// <summary>Far above the largest resource shipped (a few megabytes).</summary>
+    public const long MaxBytes = 64L << 20;
+
     /// <param name="textureCached">Tells a mesh reader that its texture is already loaded (main thread only); null reads it anyway.</param>
     public static ResourceData Read(string root, ResourceKind kind, string path, string file, Func<string, bool>? textureCached = null)
     {
         try
         {
-            var bytes = File.ReadAllBytes(file);
+            if (!DataFile.TryRead(file, MaxBytes, out var bytes, out var problem)) return new UnreadableData(path, "the file could not be read: " + problem);
             return kind switch
             {
                 ResourceKind.Texture => new TextureData(path, bytes, ReadSidecar(root, path)),
@@ -27,6 +34,6 @@ internal static class ResourceReader
     static byte[]? ReadSidecar(string root, string path)
     {
         var file = ResourceFiles.FindBeside(root, path, ResourceKinds.SpriteSidecarSuffix);
-        return file == null ? null : File.ReadAllBytes(file);
+        return file != null && DataFile.TryRead(file, MaxBytes, out var bytes, out _) ? bytes : null;
     }
 }

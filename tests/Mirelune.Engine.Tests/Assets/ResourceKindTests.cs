@@ -64,6 +64,28 @@ public class ResourceKindTests
         }
     }
 
+    [Theory]
+    [InlineData("Data/Colors.xml", "pipe")]
+    [InlineData("Data/Colors.xml", "device")]
+    [InlineData("Art/Hat.png", "pipe")]
+    [InlineData("Art/Hat.sprite.json", "pipe")]   // the picture's own file is sound; its layout beside it is not
+    public async Task A_resource_that_is_no_regular_file_is_refused_without_waiting(string relative, string kind)
+    {
+        using var res = new ResourceFolder();
+        res.WritePng("Art/Hat.png");
+        var file = System.IO.Path.Combine(res.Path, relative);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+        if (File.Exists(file)) File.Delete(file);
+        if (kind == "pipe") await System.Diagnostics.Process.Start("mkfifo", file)!.WaitForExitAsync();
+        else File.CreateSymbolicLink(file, "/dev/zero");
+        var path = relative.EndsWith(".sprite.json") ? "Art/Hat" : relative[..relative.LastIndexOf('.')];
+
+        var loaded = await Task.Run(() => Resources.Load(path)).WaitAsync(TimeSpan.FromSeconds(10));   // a hang fails here
+
+        if (relative.EndsWith(".sprite.json")) Assert.NotNull(loaded);
+        else Assert.Contains(path, Assert.Single(res.Problems));
+    }
+
     [Fact]
     public void Wav_decodes_stereo_pcm_and_reads_past_extra_chunks()
     {
