@@ -9,6 +9,7 @@ namespace Mirelune.Torture;
 /// a table; exit code 0 when every goal figure holds:
 ///   dotnet run --project tools/Mirelune.Torture -c Release -- torture [--quick] [--seed N] [--only STAGE] [--no-mount]
 /// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 public static class Program
 {
     public static int Main(string[] args)
@@ -48,17 +49,23 @@ public static class Program
             ("climb", () => ClimbingNames.Run(game, saved, work, options, o)),
             ("monkey", () => MonkeyStage.Run(game, work, options, o)),
             ("disk", () => DiskTrouble.Run(game, saved, work, options, o)),
-        };
-        var results = new List<StageResult>();
-        foreach (var (key, stage) in stages.Where(s => options.Runs(s.key)))
-        {
-            var took = Stopwatch.StartNew();
-            var result = stage();
-            result.Duration = took.Elapsed;
-            results.Add(result);
-        }
-        ResultTable.Write(o, results);
+        }.Where(s => options.Runs(s.key)).ToList();
+        // The full run's monkey is one game in the window for many minutes, its figures its own process's: it
+        // plays beside the other stages instead of after them.
+        var beside = options.Quick ? null : stages.FirstOrDefault(s => s.key == "monkey").run;
+        var monkey = beside == null ? null : Task.Run(() => Timed(beside));
+        var results = stages.Select(s => s.run == beside ? null : Timed(s.run)).ToList();
+        if (monkey != null) results[results.IndexOf(null)] = monkey.Result;
+        ResultTable.Write(o, results!);
         o.WriteLine($"torture (seed {options.Seed}) took {clock.Elapsed.TotalSeconds:0} s; at the end {Conditions.Describe()}");
-        return results.All(r => r.Passed) ? 0 : 1;
+        return results.All(r => r!.Passed) ? 0 : 1;
+    }
+
+    static StageResult Timed(Func<StageResult> stage)
+    {
+        var took = Stopwatch.StartNew();
+        var result = stage();
+        result.Duration = took.Elapsed;
+        return result;
     }
 }

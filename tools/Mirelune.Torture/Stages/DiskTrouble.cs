@@ -11,6 +11,7 @@ namespace Mirelune.Torture.Stages;
 /// meets "no space left on device" at the index and must take its design folder back out. A file-size limit
 /// cannot stand in: the runtime itself dies of one before the game starts.
 /// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 public static class DiskTrouble
 {
     [DllImport("libc")]
