@@ -45,6 +45,12 @@ public sealed class CaptureRequest : IAsyncRequest
     /// <summary>Runs once on the main thread when the request ends, either way.</summary>
     public Action<CaptureRequest>? onDone;
 
+    /// <summary>How far the capture sequence has taken this request.</summary>
+    internal CaptureStep step;
+
+    /// <summary>The PNG write, once it has been started.</summary>
+    internal PictureFileJob? job;
+
     internal void Succeed()
     {
         written = true;
@@ -66,3 +72,6 @@ public sealed class CaptureRequest : IAsyncRequest
 
     public override string ToString() => $"capture {path} ({maxResolution} px)";
 }
+
+/// <summary>The steps of one capture, in order; each is done in a frame of its own.</summary>
+internal enum CaptureStep { Asked, Read, Composed, Writing }

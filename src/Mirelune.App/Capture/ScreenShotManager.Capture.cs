@@ -47,19 +47,18 @@ public sealed partial class ScreenShotManager
             DisableUI(true);
             yield return WaitForEndOfFrame.Instance;
 
-            string? error = Step(request, ReadBack);
+            string? error = NextStep(request);
             if (error == null)
             {
                 yield return null;
-                error = Step(request, Compose);
+                error = NextStep(request);
             }
-            PictureFileJob? job = null;
             if (error == null)
             {
                 yield return null;
-                error = Step(request, r => Publish(r, out job));
+                error = NextStep(request);
             }
-            if (job != null)
+            if (error == null && request.job is { } job)
             {
                 yield return job;
                 error = job.error;
@@ -72,10 +71,48 @@ public sealed partial class ScreenShotManager
         heldMoment = null;
     }
 
-    static string? Step(CaptureRequest request, Func<CaptureRequest, string?> work)
+    /// <summary>
+    /// At quit: every request still waiting or half made is finished now, on this thread, from the moment it
+    /// would have shown (the block read for the frame it was asked in, a held moment, or the target as last
+    /// drawn), its file written before this returns. Their ends run as they would have, so a save's thumbnail
+    /// is started from its picture; no frame comes after this.
+    /// </summary>
+    public void CompleteRequestsNow()
     {
-        try { return work(request); }
-        catch (Exception e) { return e.Message; }
+        if (queue.Count == 0) return;
+        if (worker != null) StopCoroutine(worker);
+        worker = null;
+        while (queue.Count > 0)
+        {
+            var request = queue.Peek();
+            string? error = null;
+            while (error == null && request.step != CaptureStep.Writing) error = NextStep(request);
+            if (error == null && request.job is { } job)
+            {
+                job.Wait();
+                error = job.error;
+            }
+            End(request, error);
+        }
+        lastBlock = null;
+        heldMoment = null;
+    }
+
+    /// <summary>Reads back, composes or starts the write, whichever comes next for the request; the failure's reason, if any.</summary>
+    string? NextStep(CaptureRequest request)
+    {
+        Func<CaptureRequest, string?> work = request.step switch
+        {
+            CaptureStep.Asked => ReadBack,
+            CaptureStep.Read => Compose,
+            CaptureStep.Composed => Publish,
+            _ => throw new InvalidOperationException($"{request} has no step left"),
+        };
+        string? error;
+        try { error = work(request); }
+        catch (Exception e) { error = e.Message; }
+        if (error == null) request.step++;
+        return error;
     }
 
     /// <summary>Takes the request off the queue; with nothing left the interface shows again and saving ends.</summary>
@@ -160,9 +197,8 @@ public sealed partial class ScreenShotManager
     }
 
     /// <summary>Shows the picture (a copy of its own) in the widget and starts writing the file.</summary>
-    string? Publish(CaptureRequest r, out PictureFileJob? job)
+    string? Publish(CaptureRequest r)
     {
-        job = null;
         if (r.picture == null) return "nothing was composed";
         GC.Collect(2, GCCollectionMode.Optimized, blocking: false);
         if (r.setToImage)
@@ -172,7 +208,7 @@ public sealed partial class ScreenShotManager
             r.setToImage.preserveAspect = true;
             r.setToImage.color = Color.white;
         }
-        job = new PictureFileJob(r.picture, r.path);
+        r.job = new PictureFileJob(r.picture, r.path);
         return null;
     }
 

@@ -40,9 +40,19 @@ public sealed partial class ScreenShotManager : Component
     /// <summary>The logo cut out and scaled by the first logo pass of the run, reused after.</summary>
     PixelBuffer? tmpLogoTex;
 
-    protected override void Awake() => AppQuit.quitting += CleanUpSharePictures;
+    protected override void Awake() => AppQuit.quitting += AtQuit;
 
-    protected override void OnDestroy() => AppQuit.quitting -= CleanUpSharePictures;
+    protected override void OnDestroy() => AppQuit.quitting -= AtQuit;
+
+    /// <summary>
+    /// The pictures already asked for are made and written first (a design saved just before quitting keeps
+    /// its thumbnail), then this run's share pictures are cleaned up, none of them still being written.
+    /// </summary>
+    void AtQuit()
+    {
+        CompleteRequestsNow();
+        CleanUpSharePictures();
+    }
 
     /// <summary>Hides the interface layer while <paramref name="disable"/> is true; does nothing without one.</summary>
     public void DisableUI(bool disable)

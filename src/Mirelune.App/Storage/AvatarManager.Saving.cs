@@ -93,14 +93,17 @@ public sealed partial class AvatarManager
         }
         var path = Parser.GetDataPath(false) + "/" + nameOfThumb + "/thumb.png";
         var capture = shots.RequestSharePicture();
+        // The thumbnail's write starts as the picture's request ends, not when this sequence next runs: a
+        // request finished at quit has no frame after it, and its thumbnail must still be written.
+        PictureFileJob? thumb = null;
+        capture.onDone += r => { if (r.written && r.picture != null) thumb = new PictureFileJob(r.picture.Clone(), path, ScreenShotManager.ThumbSize); };
         while (!capture.isDone) yield return WaitForEndOfFrame.Instance;
-        if (!capture.written || capture.picture == null)
+        if (thumb == null)
         {
             Log.Error($"{nameOfThumb} is saved without a thumbnail: the picture could not be made.");
             GameAlerts.Show(GameAlerts.PictureNotMade);
             yield break;
         }
-        var thumb = new PictureFileJob(capture.picture.Clone(), path, ScreenShotManager.ThumbSize);
         yield return thumb;
         if (thumb.error != null) Log.Error($"The thumbnail of {nameOfThumb} could not be written: {thumb.error}");
         shots.SaveImageToPhone();

@@ -71,6 +71,34 @@ public class SaveToGalleryTests
         Assert.True(File.Exists((string)args[0]));
     }
 
+    [Theory]
+    [InlineData(0)]     // in the frame of the finish: nothing read back yet
+    [InlineData(1)]     // the end screen's picture read, the save's still waiting
+    [InlineData(3)]     // the end screen's picture being written
+    [InlineData(6)]     // the save's own picture under way
+    [InlineData(12)]
+    public void Quitting_just_after_the_end_screen_still_leaves_the_saved_design_its_thumbnail(int framesBeforeQuit)
+    {
+        using var s = new Saving();
+        s.Stage.Manager.CreateImagesForShare();
+        Assert.True(s.Editor.SaveCurrentAvatar());
+        for (int i = 0; i < framesBeforeQuit; i++)
+        {
+            Assert.True(PictureFileJob.WaitForPending(TimeSpan.FromMinutes(2)));   // the same frames however busy the machine
+            s.Stage.Host.Step();
+        }
+
+        AppQuit.Notify();
+        Assert.True(PictureFileJob.WaitForPending(TimeSpan.FromMinutes(2)));
+
+        var thumb = s.Stage.ReadPng(s.Stage.DataPath("Design_1/thumb.png"));
+        Assert.Equal((512, 512), (thumb.Width, thumb.Height));
+        Assert.False(s.Stage.Manager.saving);
+        Assert.True(s.Stage.Interface.activeSelf);
+        // The run's share pictures are cleaned up once written: none is left behind, finished or half written.
+        Assert.Empty(Directory.GetFiles(s.Stage.Box.DataFolder, "Mirelune*"));
+    }
+
     [Fact]
     public void A_save_whose_picture_cannot_be_written_keeps_the_design_and_copies_nothing()
     {
