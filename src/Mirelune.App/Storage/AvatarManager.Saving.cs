@@ -94,9 +94,14 @@ public sealed partial class AvatarManager
         var path = Parser.GetDataPath(false) + "/" + nameOfThumb + "/thumb.png";
         var capture = shots.RequestSharePicture();
         // The thumbnail's write starts as the picture's request ends, not when this sequence next runs: a
-        // request finished at quit has no frame after it, and its thumbnail must still be written.
+        // request finished at quit has no frame after it, and its thumbnail and gallery copy must still be made.
         PictureFileJob? thumb = null;
-        capture.onDone += r => { if (r.written && r.picture != null) thumb = new PictureFileJob(r.picture.Clone(), path, ScreenShotManager.ThumbSize); };
+        capture.onDone += r =>
+        {
+            if (!r.written || r.picture == null) return;
+            thumb = new PictureFileJob(r.picture.Clone(), path, ScreenShotManager.ThumbSize);
+            if (AppQuit.IsQuitting) shots.SaveImageToPhone();
+        };
         while (!capture.isDone) yield return WaitForEndOfFrame.Instance;
         if (thumb == null)
         {

@@ -77,7 +77,7 @@ public class SaveToGalleryTests
     [InlineData(3)]     // the end screen's picture being written
     [InlineData(6)]     // the save's own picture under way
     [InlineData(12)]
-    public void Quitting_just_after_the_end_screen_still_leaves_the_saved_design_its_thumbnail(int framesBeforeQuit)
+    public void Quitting_just_after_the_end_screen_still_leaves_the_saved_design_its_thumbnail_and_gallery_copy(int framesBeforeQuit)
     {
         using var s = new Saving();
         s.Stage.Manager.CreateImagesForShare();
@@ -95,6 +95,8 @@ public class SaveToGalleryTests
         Assert.Equal((512, 512), (thumb.Width, thumb.Height));
         Assert.False(s.Stage.Manager.saving);
         Assert.True(s.Stage.Interface.activeSelf);
+        var (method, args) = Assert.Single(s.Phone.Calls);                 // the gallery copy is made once, before or at quit
+        Assert.Equal(("SaveToSD", ScreenShotManager.SharePicturePath(2)), (method, (string)args[0]));
         // The run's share pictures are cleaned up once written: none is left behind, finished or half written.
         Assert.Empty(Directory.GetFiles(s.Stage.Box.DataFolder, "Mirelune*"));
     }
