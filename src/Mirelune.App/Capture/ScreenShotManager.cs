@@ -50,6 +50,12 @@ public sealed partial class ScreenShotManager : Component
     /// </summary>
     void AtQuit()
     {
+        // A manager whose world was thrown away without destroying it one by one has nothing left to finish.
+        if (!this)
+        {
+            AppQuit.quitting -= AtQuit;
+            return;
+        }
         CompleteRequestsNow();
         CleanUpSharePictures();
     }
