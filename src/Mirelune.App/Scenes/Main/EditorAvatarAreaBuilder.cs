@@ -5,16 +5,24 @@ using Mirelune.Engine.UI;
 namespace Mirelune.App;
 
 /// <summary>
-/// The editor's middle area: "Avatars" (the couple's picture; moved and scaled on wide screens), the name
-/// fields "Names" (her name over her, his over him) and the close-up views "MakeupView" and "ZoomBoyView".
+/// The editor's middle area: the name fields "Names" in a band along its top (her name over her, his over
+/// him), "Avatars" below that band (the couple's picture; moved and scaled on wide screens) and the close-up
+/// views "MakeupView" and "ZoomBoyView".
 /// </summary>
 public static class EditorAvatarAreaBuilder
 {
     public const string HerNameField = "HerName", HisNameField = "HisName";
 
+    /// <summary>
+    /// The names band: the fields' height and their margin above. The couple's picture starts below the band,
+    /// because the tallest cuts reach the very top of that picture and a field over them would hide them.
+    /// </summary>
+    public const float NameHeight = 88, NameMargin = 8, NamesBand = NameMargin + NameHeight + NameMargin;
+
     public static RawImage Build(RectTransform avatar, RenderTarget coupleTarget, RectTransform backgrounds)
     {
         var holder = UiFactory.Rect("Avatars", avatar).Fill();
+        holder.offsetMax = new Vector2(0, -NamesBand);
         var couple = UiFactory.Rect("Couple", holder).gameObject.AddComponent<RawImage>();
         couple.texture = coupleTarget;
         couple.raycastTarget = false;
@@ -24,7 +32,7 @@ public static class EditorAvatarAreaBuilder
         keeper.aspectRatio = (float)coupleTarget.width / coupleTarget.height;
 
         var names = UiFactory.Rect("Names", avatar);
-        names.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(-40, 104));
+        names.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -NameMargin), new Vector2(-40, NameHeight));
         NameField(HerNameField, names, () => LanguageManager.herName, new Vector2(0, 0), new Vector2(0.42f, 1));
         NameField(HisNameField, names, () => LanguageManager.hisName, new Vector2(0.58f, 0), new Vector2(1, 1));
 
