@@ -30,13 +30,13 @@ public static partial class ShoeArt
         Cut.Pump => new(0.22f, 0.05f, 0.9f, 0.025f, 0.12f, Heel: 0.16f),
         Cut.KneeBoot => new(0.4f, 0.03f, 0.5f, 0.035f, 0.08f, b.Knee.Y - 0.3f, 0.1f),
         Cut.Sandal => new(0.0f, 0.02f, 0.0f, 0.035f, 0.03f),
-        Cut.MaryJane => new(0.24f, 0.0f, 0.0f, 0.04f, 0.02f),
+        Cut.MaryJane => new(0.26f, 0.0f, 0.0f, 0.04f, 0.08f, Heel: 0.1f),
         Cut.Loafer => new(0.3f, 0.03f, 0.2f, 0.045f, 0.03f),
         Cut.HighTop => new(0.58f, 0.02f, 0.0f, 0.08f, 0.0f),
         Cut.Wedge => new(0.24f, 0.03f, 0.3f, 0.03f, 0.13f, Heel: 0.15f),
         Cut.AnkleBoot => new(0.56f, 0.04f, 0.4f, 0.035f, 0.08f, Heel: 0.11f),
         Cut.Platform => new(0.3f, 0.02f, 0.0f, 0.11f, 0.06f),
-        Cut.Espadrille => new(0.26f, 0.02f, 0.1f, 0.06f, 0.0f),
+        Cut.Espadrille => new(0.3f, 0.03f, 0.1f, 0.09f, 0.0f),
         Cut.Oxford => new(0.3f, 0.07f, 0.35f, 0.04f, 0.02f),
         Cut.Runner => new(0.3f, 0.05f, 0.1f, 0.08f, 0.0f),
         Cut.Chelsea => new(0.62f, 0.06f, 0.3f, 0.045f, 0.03f),
@@ -118,6 +118,7 @@ public static partial class ShoeArt
         var upper = UpperShape(b, left, f);
         if (f.Shaft > 0) upper = Union(upper, Band(Grow(BodyPaths.Leg(b, left), 0.012f), f.Collar - 0.1f, f.Shaft));
         if (cut is Cut.Sandal or Cut.Slide) { OpenShoe(c, b, left, f, cut); return; }
+        if (cut == Cut.Espadrille) { Mule(c, b, left, f); return; }
         if (f.Heel > 0) HeelPost(c, b, left, f, cut);
         Sole(c, b, left, upper, f, cut);
         CelPainter.Paint(c, upper, Upper, 0.08f);
