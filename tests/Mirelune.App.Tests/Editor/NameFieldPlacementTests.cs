@@ -18,7 +18,7 @@ public class NameFieldPlacementTests
     {
         using var world = new EditorWorld("Park", width: width, height: height);
         var names = world.Avatars.namesHolder!.transform;
-        var couple = UiGeometry.ScreenRectOf(GameObject.Find("Canvas/EditorMenu/Areas/AvatarArea/Avatars/Couple")!)!.Value;
+        var couple = UiGeometry.ScreenRectOf(GameObject.Find("Canvas/EditorMenu/Areas/AvatarArea/Avatars/CoupleFrame/Couple")!)!.Value;
         var heads = new[] { ("girl", HairArea("Female", CoupleStage.GirlX)), ("boy", HairArea("Male", CoupleStage.BoyX)) };
         foreach (var name in new[] { EditorAvatarAreaBuilder.HerNameField, EditorAvatarAreaBuilder.HisNameField })
         {

@@ -6,7 +6,7 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The editor's middle area: the name fields "Names" in a band along its top (her name over her, his over
-/// him), "Avatars" below that band (the couple's picture; moved and scaled on wide screens) and the close-up
+/// him), "Avatars" (moved and scaled on wide screens) with the couple's picture below that band, and the close-up
 /// views "MakeupView" and "ZoomBoyView".
 /// </summary>
 public static class EditorAvatarAreaBuilder
@@ -22,8 +22,9 @@ public static class EditorAvatarAreaBuilder
     public static RawImage Build(RectTransform avatar, RenderTarget coupleTarget, RectTransform backgrounds)
     {
         var holder = UiFactory.Rect("Avatars", avatar).Fill();
-        holder.offsetMax = new Vector2(0, -NamesBand);
-        var couple = UiFactory.Rect("Couple", holder).gameObject.AddComponent<RawImage>();
+        var frame = UiFactory.Rect("CoupleFrame", holder).Fill();
+        frame.offsetMax = new Vector2(0, -NamesBand);
+        var couple = UiFactory.Rect("Couple", frame).gameObject.AddComponent<RawImage>();
         couple.texture = coupleTarget;
         couple.raycastTarget = false;
         couple.rectTransform.Fill();
