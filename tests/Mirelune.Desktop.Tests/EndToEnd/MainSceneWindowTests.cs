@@ -108,6 +108,22 @@ public class MainSceneWindowTests
         Assert.DoesNotContain(no.Paths, p => p.StartsWith("Canvas/QuitPanel"));
     }
 
+    [Fact]
+    public void A_name_shown_twice_is_the_one_on_the_panel_drawn_over_the_other()
+    {
+        using var tmp = new TempFolder();
+        // The privacy page covers the settings panel, both with a back button named BtnBack.
+        var run = Play(tmp, new[] { "wait 0.5", "tap BtnSettings", "wait 0.7", "tap SettingsPrivacy", "wait 0.7", $"tree {tmp.File("privacy.json")}" }
+            .Concat(Step(tmp, "back", "tap BtnBack")).Concat(new[] { "quit" }).ToArray());
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var privacy = Tree(tmp, "privacy");
+        Assert.Equal(2, privacy.Paths.Count(p => p.EndsWith("/BtnBack")));
+        var back = Tree(tmp, "back");
+        Assert.Equal("SettingsMenu", back.Menu);
+        Assert.Equal(new[] { "MainMenu" }, back.History);
+        Assert.DoesNotContain(back.Paths, p => p.StartsWith("Canvas/PrivacyPanel"));
+    }
+
     [Theory]
     [InlineData("tap BtnYes", "no shown object named 'BtnYes' (hidden:")]
     [InlineData("tap Nothing", "no object named 'Nothing'")]
