@@ -12,6 +12,12 @@ public sealed record TortureOptions(bool Quick, int Seed, bool NoMount = false, 
     public int KillTrials => Quick ? 4 : 200;
     public int MutationsPerFormat => Quick ? 8 : 1000;
     public int MonkeyActions => Quick ? 1200 : 10_000;
+
+    /// <summary>
+    /// The growth allowed after the first 1,000 actions, in percent. The quick run's 200 actions after them
+    /// measure the heap's swing more than any leak, so it only stops a gross one.
+    /// </summary>
+    public double MonkeyMemoryGoal => Quick ? 25 : 10;
     public static readonly string[] StageKeys = { "kill", "mutate", "climb", "monkey", "disk" };
 
     public bool Runs(string stage) => Only == null || Only == stage;

@@ -44,7 +44,7 @@ public static class MonkeyStage
         result.Notes.AddRange(exceptionLines.Distinct().Take(8));
         o.WriteLine($"monkey: {actions} actions, exceptions {exceptions}, back stuck {stuck} times of {blocks.Count}, memory {Mb(at1000.rss)} MB after 1,000 -> {Mb(blocks.LastOrDefault().rss)} MB at the end ({growth:+0.0;-0.0;0.0}%), managed {managedGrowth:+0.0;-0.0;0.0}%");
         result.Trials = actions;
-        result.Figure("exceptions", exceptions).Figure("stuck screens", stuck).Figure("memory growth %", double.IsNaN(growth) ? 999 : Math.Round(growth, 1) + 0.0, 10)
+        result.Figure("exceptions", exceptions).Figure("stuck screens", stuck).Figure("memory growth %", double.IsNaN(growth) ? 999 : Math.Round(growth, 1) + 0.0, options.MonkeyMemoryGoal)
             .Figure("ended early", run.ExitCode != 0 || actions < options.MonkeyActions ? 1 : 0);
         return result;
     }
