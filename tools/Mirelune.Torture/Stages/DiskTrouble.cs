@@ -126,7 +126,16 @@ public static class DiskTrouble
         }
     }
 
+    static readonly object mounting = new();
+
     static bool Run(string program, params string[] args)
+    {
+        // Two mounts at one moment may trip over each other's lock on the mount table: one at a time.
+        if (program is "mount" or "umount") lock (mounting) return Start(program, args);
+        return Start(program, args);
+    }
+
+    static bool Start(string program, string[] args)
     {
         try
         {
