@@ -11,11 +11,14 @@ public static class Conditions
         return parts is { Length: >= 3 } ? $"{parts[0]} {parts[1]} {parts[2]}" : "unknown";
     }
 
-    static string AvailableMemory()
+    static string AvailableMemory() => AvailableBytes() is > 0 and var b ? $"{b / 1073741824.0:0.0} GB" : "unknown memory";
+
+    /// <summary>The memory the kernel says is available, in bytes; 0 when it does not say.</summary>
+    public static long AvailableBytes()
     {
         var line = TryRead("/proc/meminfo")?.Split('\n').FirstOrDefault(l => l.StartsWith("MemAvailable:", StringComparison.Ordinal));
         var kb = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(1);
-        return long.TryParse(kb, out var k) ? $"{k / 1048576.0:0.0} GB" : "unknown memory";
+        return long.TryParse(kb, out var k) ? k * 1024 : 0;
     }
 
     static string? TryRead(string file)

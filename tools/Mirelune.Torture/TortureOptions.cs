@@ -22,7 +22,10 @@ public sealed record TortureOptions(bool Quick, int Seed, bool NoMount = false, 
 
     public bool Runs(string stage) => Only == null || Only == stage;
 
-    public int Workers => Math.Clamp(Environment.ProcessorCount - 2, 2, 12);
+    /// <summary>Games at once: two cores left free, and about 0.6 GB of the memory available at the start for each.</summary>
+    public int Workers => workers;
+
+    static readonly int workers = Math.Clamp(Math.Min(Environment.ProcessorCount - 2, (int)(Conditions.AvailableBytes() / (600L << 20))), 2, 12);
 
     public static bool TryParse(string[] args, out TortureOptions options, out string error)
     {

@@ -37,41 +37,51 @@ public static class MutatedFiles
             var original = File.ReadAllBytes(originalSource);
             var intact = SavedDesigns.Names.Where(n => n != format.OwnDesign).ToList();
             var looks = format.InData ? saved.LoadedLooks : null;
-            Parallel.For(0, options.MutationsPerFormat, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, () => Install(work, installs), (i, _, install) =>
+            RestartCheck Attempt(int i, int kind, string install)
             {
-                // Each format starts the kinds where the one before left off: the quick run's few trials a format
-                // still try every kind across the formats.
-                int kind = (i + f * options.MutationsPerFormat) % Mutations.Kinds.Length;
-                RestartCheck Attempt()
-                {
-                    // A seed of its own per format and trial, the same in every run (string hashes are not).
-                    var random = new Random(unchecked(options.Seed * 7919 + f * 1_000_003 + i));
-                    var dir = work.NewFolder("mutate");
-                    var data = Path.Combine(dir, "data");
-                    saved.CopyTo(data);
-                    var target = format.InData ? Path.Combine(data, format.Path) : Path.Combine(install, format.Path);
-                    Mutations.Apply(target, original, kind, random);
-                    var check = RestartCheck.Run(new Game(install, GameDisplay(game)), data, intact, looks, work, Limit);
-                    if (!format.InData) { Mutations.Remove(target); File.WriteAllBytes(target, original); }
-                    Workspace.TryDelete(dir);
-                    return check;
-                }
-                // A start that outlives the limit once is made again on the same files: a busy machine passes the
-                // second time, a hang does not.
-                var check = Attempt();
-                bool slow = check.Hung && !check.Crashed;
-                if (slow) check = Attempt();
+                // A seed of its own per format and trial, the same in every run (string hashes are not).
+                var random = new Random(unchecked(options.Seed * 7919 + f * 1_000_003 + i));
+                var dir = work.NewFolder("mutate");
+                var data = Path.Combine(dir, "data");
+                saved.CopyTo(data);
+                var target = format.InData ? Path.Combine(data, format.Path) : Path.Combine(install, format.Path);
+                Mutations.Apply(target, original, kind, random);
+                var check = RestartCheck.Run(new Game(install, GameDisplay(game)), data, intact, looks, work, Limit);
+                if (!format.InData) { Mutations.Remove(target); File.WriteAllBytes(target, original); }
+                Workspace.TryDelete(dir);
+                return check;
+            }
+            void Count(int i, int kind, RestartCheck check, bool slow)
+            {
                 lock (gate)
                 {
                     trials++;
                     var what = $"{format.Name} #{i} ({Mutations.Kinds[kind]})";
                     if (check.Crashed) { fCrashes++; result.Note($"{what}: crashed: {check.Last}"); }
-                    if (slow && !check.Hung) { fSlow++; result.Note($"{what}: outlived {Limit.TotalSeconds:0} s once and passed when started again ({Conditions.Describe()})"); }
-                    if (check.Hung) { fHangs++; result.Note($"{what}: hung twice ({Conditions.Describe()}): {check.Last}"); }
+                    if (slow && !check.Hung) { fSlow++; result.Note($"{what}: outlived {Limit.TotalSeconds:0} s among the others and passed when started again alone"); }
+                    if (check.Hung) { fHangs++; result.Note($"{what}: hung, among the others and again alone ({Conditions.Describe()}): {check.Last}"); }
                     if (!check.Crashed && !check.Hung && check.Lost.Count > 0) { fLost += check.Lost.Count; result.Note($"{what}: lost {string.Join(", ", check.Lost)}: {check.Last}"); }
                 }
+            }
+            // A start that outlives the limit among the others is made again alone once they are done, on the
+            // same files: a machine that stalled for a moment passes then, a hang does not.
+            var again = new System.Collections.Concurrent.ConcurrentBag<(int i, int kind)>();
+            Parallel.For(0, options.MutationsPerFormat, new ParallelOptions { MaxDegreeOfParallelism = options.Workers }, () => Install(work, installs), (i, _, install) =>
+            {
+                // Each format starts the kinds where the one before left off: the quick run's few trials a format
+                // still try every kind across the formats.
+                int kind = (i + f * options.MutationsPerFormat) % Mutations.Kinds.Length;
+                var check = Attempt(i, kind, install);
+                if (check.Hung && !check.Crashed) again.Add((i, kind));
+                else Count(i, kind, check, slow: false);
                 return install;
             }, installs.Add);
+            foreach (var (i, kind) in again.OrderBy(t => t.i))
+            {
+                var install = Install(work, installs);
+                Count(i, kind, Attempt(i, kind, install), slow: true);
+                installs.Add(install);
+            }
             crashes += fCrashes; hangs += fHangs; lost += fLost;
             o.WriteLine($"mutated files: {format.Name}: {options.MutationsPerFormat} mutations, crashes {fCrashes}, hangs {fHangs}, intact designs lost {fLost}{(fSlow > 0 ? $" ({fSlow} slow once)" : "")}");
         }
