@@ -12,7 +12,7 @@ public sealed partial class MenuManager
     /// </summary>
     protected override void Awake()
     {
-        Parser.ParseXMLS();
+        if (!storedDataReadByScene) Parser.ParseXMLS();
         Screen.neverSleep = true;
         Screen.targetFrameRate = 60;
         listOfMessagesForAlert = new List<int>();

@@ -17,6 +17,8 @@ public sealed partial class MenuManager : Component
     public GameObject[] disabledObjects = Array.Empty<GameObject>();
     public Menu? currentMenu;
     public Menu? firstMenuToShow;
+    /// <summary>Set by a scene that reads the stored data itself (<see cref="Parser.ReadStoredDataAhead"/>): the start-up then leaves it alone.</summary>
+    public bool storedDataReadByScene;
     public List<Menu> menuHistory = new();
 
     public Animator? alertAnim;

@@ -20,11 +20,16 @@ public static partial class Parser
     /// </summary>
     public static void ParseSavedDeisgns()
     {
+        GlobalVariables.listOfSavedDesigns = new List<SavedDesign>();
+        GlobalVariables.listOfSavedAvatars = new List<AvatarCouple>();
+        (GlobalVariables.listOfSavedDesigns, GlobalVariables.listOfSavedAvatars) = ReadSavedDesigns();
+    }
+
+    /// <summary>The saved designs and their couples as <see cref="ParseSavedDeisgns"/> lists them; touches no shared state.</summary>
+    static (List<SavedDesign>, List<AvatarCouple>) ReadSavedDesigns()
+    {
         var designs = new List<SavedDesign>();
         var couples = new List<AvatarCouple>();
-        GlobalVariables.listOfSavedDesigns = designs;
-        GlobalVariables.listOfSavedAvatars = couples;
-
         var root = GetRootXElementFromFile("/SavedItems.xml", false, false);
         var indexed = new List<SavedDesign>();
         foreach (var item in root?.Elements("item") ?? Enumerable.Empty<XElement>())
@@ -43,6 +48,7 @@ public static partial class Parser
             designs.Add(indexed[i]);
             couples.Add(couple);
         }
+        return (designs, couples);
     }
 
     /// <summary>One saved design's couple, or null (logged) when it cannot be read: it costs only itself, never the others.</summary>

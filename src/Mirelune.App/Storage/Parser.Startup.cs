@@ -23,6 +23,49 @@ public static partial class Parser
         catch (Exception e) { Log.Error("Reading the saved designs failed: " + e.Message); }
     }
 
+    /// <summary>
+    /// The start-up load in two halves, for a scene that shows something before it needs the data: the
+    /// one-time clearing now (so the designs read are the ones it leaves), the saved designs on a worker.
+    /// Until <see cref="StoredDataRead.Publish"/> the lists stay as they were; Publish reads the palette and
+    /// puts the designs in place, on the calling thread. Its caller takes the place of <see cref="ParseXMLS"/>.
+    /// </summary>
+    public static StoredDataRead ReadStoredDataAhead()
+    {
+        try { DeleteOldSaves(); }
+        catch (Exception e) { Log.Error(e.Message); }
+        return new StoredDataRead(Task.Run(ReadSavedDesignLists));
+    }
+
+    /// <summary>The saved designs being read on a worker; <see cref="Publish"/> once <see cref="Read"/> has ended.</summary>
+    public sealed class StoredDataRead
+    {
+        readonly Task<(List<SavedDesign>, List<AvatarCouple>)?> read;
+
+        internal StoredDataRead(Task<(List<SavedDesign>, List<AvatarCouple>)?> read) { this.read = read; }
+
+        public Task Read => read;
+
+        /// <summary>The palette read and the saved designs put in place, as <see cref="ParseXMLS"/> does (waits for the read if need be).</summary>
+        public void Publish()
+        {
+            try { ParseColors("XML/Colors"); }
+            catch (Exception e) { Log.Error("Reading the colour palette failed: " + e.Message); }
+            var lists = read.GetAwaiter().GetResult();
+            GlobalVariables.listOfSavedDesigns = lists?.Item1 ?? new List<SavedDesign>();
+            GlobalVariables.listOfSavedAvatars = lists?.Item2 ?? new List<AvatarCouple>();
+        }
+    }
+
+    static (List<SavedDesign>, List<AvatarCouple>)? ReadSavedDesignLists()
+    {
+        try { return ReadSavedDesigns(); }
+        catch (Exception e)
+        {
+            Log.Error("Reading the saved designs failed: " + e.Message);
+            return null;
+        }
+    }
+
     /// <summary>The name the saved-design index is moved to by the one-time clearing.</summary>
     public const string ClearedIndexName = "SavedItems.xml.old";
 

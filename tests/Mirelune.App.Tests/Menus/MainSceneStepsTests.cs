@@ -78,6 +78,42 @@ public class MainSceneStepsTests
         Assert.Contains(panel, w.ActivePanels());
     }
 
+    const string OldIndex = "<items><item saved=\"1/2/2025 10:00:00\" id=\"1\" name=\"Design_1\"/></items>";
+    const string OneDesign = "<avatar><boy/><girl><part cat=\"Hair\" name=\"Hair_2\" colorId=\"3\" type=\"none\" typeElement=\"short1\"/></girl><mode mode=\"Park\"/></avatar>";
+
+    [Theory]
+    [InlineData(true, true, 1)]     // a later start, built in steps: the design is read on a worker and in place when the rest wakes
+    [InlineData(true, false, 1)]    // the same, built in one go (headless, scripts)
+    [InlineData(false, true, 0)]    // the first start: the old index is set aside before anything is read, its design stays on disk
+    [InlineData(false, false, 0)]
+    public void The_stored_designs_are_read_after_the_first_part_and_in_place_when_the_rest_wakes(bool marked, bool inSteps, int designs)
+    {
+        Resources.ClearCache();
+        MainArt.ForgetSpritesForTests();
+        int reads = Resources.MainThreadReads;
+        using var w = new MainSceneWorld(data =>
+        {
+            if (marked) File.WriteAllText(Path.Combine(data, "settings.json"), "{\"ints\": {\"V2\": 0}, \"floats\": {}, \"strings\": {}}");
+            File.WriteAllText(Path.Combine(data, "SavedItems.xml"), OldIndex);
+            Directory.CreateDirectory(Path.Combine(data, "Design_1"));
+            File.WriteAllText(Path.Combine(data, "Design_1", "Design.xml"), OneDesign);
+        }, inSteps: inSteps);
+        if (inSteps)
+        {
+            // Every picture the main menu shows was read ahead on workers, none by the thread that built it.
+            Assert.Equal(reads, Resources.MainThreadReads);
+            SceneManager.FinishBuilding();
+            w.Settle();
+        }
+        Assert.Equal(designs, GlobalVariables.listOfSavedDesigns!.Count);
+        Assert.Equal(designs, GlobalVariables.listOfSavedAvatars!.Count);
+        w.Tap("MainMenu/Buttons/BtnLoad");
+        Assert.Equal(designs, w.Menus.loadMenu!.GetComponentsInChildren<ScrollItem>().Length);
+        Assert.True(File.Exists(Path.Combine(w.DataFolder, "Design_1", "Design.xml")));
+        Assert.Equal(!marked, File.Exists(Path.Combine(w.DataFolder, Parser.ClearedIndexName)));
+        Assert.True(Settings.HasKey(Parser.OldSavesClearedKey));
+    }
+
     static string ButtonPath(string button) => button == "BtnPark" ? "Modes/BtnPark" : "Buttons/" + button;
 
     static void Press(MainSceneWorld w, Vector2 at, bool down)

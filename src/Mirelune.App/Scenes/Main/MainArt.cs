@@ -19,6 +19,8 @@ public static class MainArt
 
     static readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
 
+    internal static void ForgetSpritesForTests() => sprites.Clear();
+
     /// <summary>The sprite at a resource path (cached); a missing one is logged once and gives null.</summary>
     public static Sprite? Sprite(string path)
     {
@@ -54,9 +56,9 @@ public static class MainArt
     /// <summary>A round glossy button ("Round" + colour) with an icon from UI/Icons, optionally captioned underneath.</summary>
     public static Button RoundButton(string name, Transform parent, string icon, string colour, float size, string? caption = null)
     {
-        var img = Picture(name, parent, "UI/Buttons/Round" + colour);
+        var img = Picture(name, parent, RoundPath(colour));
         img.rectTransform.sizeDelta = new Vector2(size, size);
-        var glyph = Picture("Icon", img.transform, "UI/Icons/" + icon);
+        var glyph = Picture("Icon", img.transform, IconPath(icon));
         glyph.raycastTarget = false;
         glyph.rectTransform.Fill(size * 0.2f);
         if (caption != null) Caption(img.transform, caption, size);
@@ -66,7 +68,7 @@ public static class MainArt
     /// <summary>A round button showing a text symbol instead of an icon picture.</summary>
     public static Button RoundSymbolButton(string name, Transform parent, string symbol, string colour, float size, string? caption = null)
     {
-        var img = Picture(name, parent, "UI/Buttons/Round" + colour);
+        var img = Picture(name, parent, RoundPath(colour));
         img.rectTransform.sizeDelta = new Vector2(size, size);
         var glyph = UiFactory.Label("Icon", img.transform, symbol, size * 0.52f, Color.white);
         glyph.rectTransform.Fill();
@@ -96,7 +98,11 @@ public static class MainArt
     }
 
     /// <summary>A nine-sliced card ("Panel", "PanelLilac", "PanelRose") for dialogs and lists.</summary>
-    public static Image Card(string name, Transform parent, string panel = "Panel") => Picture(name, parent, "UI/Panels/" + panel);
+    public static Image Card(string name, Transform parent, string panel = "Panel") => Picture(name, parent, CardPath(panel));
+
+    public static string RoundPath(string colour) => "UI/Buttons/Round" + colour;
+    public static string IconPath(string icon) => "UI/Icons/" + icon;
+    public static string CardPath(string panel) => "UI/Panels/" + panel;
 
     public static Text Title(string name, Transform parent, string text, float size = 76)
     {

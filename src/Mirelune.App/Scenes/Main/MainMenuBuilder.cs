@@ -17,6 +17,27 @@ public static class MainMenuBuilder
         ("Park", "BtnPark", "UI/Menu/ModePark", "Park"),
     };
 
+    /// <summary>The round buttons along the foot, left to right: the two sound controls share one place; null icon: the gear symbol.</summary>
+    static readonly (string button, string? icon, string colour, string caption)[] RoundButtons =
+    {
+        ("BtnSoundOn", "Unmute", "Mint", "Sound"),
+        ("BtnSoundOff", "Mute", "Cream", "Muted"),
+        ("BtnLanguage", "Language", "Lilac", "Language"),
+        ("BtnLoad", "Load", "Gold", "My designs"),
+        ("BtnRate", "Love", "Pink", "Rate"),
+        ("BtnSettings", null, "Lilac", "Settings"),
+    };
+
+    const string Background = "Backgrounds/Menu", Logo = "UI/Logo/Logo", Couple = "UI/Menu/Couple", ModeCard = "Panel";
+
+    /// <summary>Every picture the main menu shows, so a scene can read them ahead of <see cref="Build"/>.</summary>
+    public static IEnumerable<string> Pictures =>
+        new[] { Background, Logo, Couple, MainArt.CardPath(ModeCard) }
+            .Concat(Modes.Select(m => m.picture))
+            .Concat(RoundButtons.Select(b => MainArt.RoundPath(b.colour)))
+            .Concat(RoundButtons.Where(b => b.icon != null).Select(b => MainArt.IconPath(b.icon!)))
+            .Distinct();
+
     /// <summary>Where the row of mode cards stands above the canvas foot, and its height (canvas units).</summary>
     const float ModesBottom = 310, ModesHeight = 320;
 
@@ -26,10 +47,10 @@ public static class MainMenuBuilder
     {
         var menu = MainArt.Panel(MenuManager.MainMenuName, canvas);
         var root = menu.transform;
-        MainArt.Backdrop("Background", root, "Backgrounds/Menu");
+        MainArt.Backdrop("Background", root, Background);
         var buttons = new Dictionary<string, Button>();
 
-        var logo = MainArt.Picture("Logo", root, "UI/Logo/Logo");
+        var logo = MainArt.Picture("Logo", root, Logo);
         logo.raycastTarget = false;
         logo.rectTransform.Place(new Vector2(0.06f, 1), new Vector2(0.94f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(0, 300));
 
@@ -46,7 +67,7 @@ public static class MainMenuBuilder
         holder.Place(new Vector2(0.06f, 0), new Vector2(0.94f, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         holder.offsetMin = new Vector2(0, ModesBottom + ModesHeight + 20);
         holder.offsetMax = new Vector2(0, -330);
-        var waifu = MainArt.Picture("Waifu", holder, "UI/Menu/Couple");
+        var waifu = MainArt.Picture("Waifu", holder, Couple);
         waifu.raycastTarget = false;
         waifu.rectTransform.Fill();
         waifu.gameObject.AddComponent<CanvasGroup>();
@@ -67,7 +88,7 @@ public static class MainMenuBuilder
         group.childForceExpandWidth = group.childForceExpandHeight = false;
         foreach (var (mode, name, picture, label) in Modes)
         {
-            var card = MainArt.Card(name, row, "Panel");
+            var card = MainArt.Card(name, row, ModeCard);
             card.rectTransform.sizeDelta = new Vector2(326, ModesHeight);
             // The mode pictures are framed cards of their own: shown whole, above the mode's name.
             var art = MainArt.Picture("Picture", card.transform, picture);
@@ -96,11 +117,12 @@ public static class MainMenuBuilder
         // The two sound controls share one place: exactly one of them is shown.
         var sound = UiFactory.Rect("Sound", row);
         sound.sizeDelta = new Vector2(size, size);
-        buttons["BtnSoundOn"] = MainArt.RoundButton("BtnSoundOn", sound, "Unmute", "Mint", size, "Sound");
-        buttons["BtnSoundOff"] = MainArt.RoundButton("BtnSoundOff", sound, "Mute", "Cream", size, "Muted");
-        buttons["BtnLanguage"] = MainArt.RoundButton("BtnLanguage", row, "Language", "Lilac", size, "Language");
-        buttons["BtnLoad"] = MainArt.RoundButton("BtnLoad", row, "Load", "Gold", size, "My designs");
-        buttons["BtnRate"] = MainArt.RoundButton("BtnRate", row, "Love", "Pink", size, "Rate");
-        buttons["BtnSettings"] = MainArt.RoundSymbolButton("BtnSettings", row, "\u2699", "Lilac", size, "Settings");
+        foreach (var (name, icon, colour, caption) in RoundButtons)
+        {
+            var parent = name is "BtnSoundOn" or "BtnSoundOff" ? sound : row;
+            buttons[name] = icon == null
+                ? MainArt.RoundSymbolButton(name, parent, "\u2699", colour, size, caption)
+                : MainArt.RoundButton(name, parent, icon, colour, size, caption);
+        }
     }
 }

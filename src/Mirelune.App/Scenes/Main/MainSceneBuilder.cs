@@ -6,7 +6,7 @@ namespace Mirelune.App;
 
 /// <summary>
 /// Builds the scene "main", the game itself. What is made where:
-///   "ScriptsHolder"   MenuManager (first: it loads the stored data and fills SC), the input gate,
+///   "ScriptsHolder"   MenuManager (first: it fills SC; the stored data is read by this builder), the input gate,
 ///                     AvatarManager over both rigs, FacebookNativeManager, InAppReview and the other managers
 ///   "Couple"          the two rigs on their own layer, drawn by "CoupleCamera" into the editor's picture (CoupleStage)
 ///   "SoundManager"    kept across loads: mixer, click, music (SoundBuilder)
@@ -38,12 +38,12 @@ public static class MainSceneBuilder
     [SceneBuilder(SceneName)]
     public static IEnumerable Build()
     {
-        // What the scene starts with is read on workers while it is built: the interface's pictures at
-        // once, the rigs' pieces as soon as their definitions are read (also on a worker).
-        var menuArt = Resources.ReadAhead(MainMenuArt);
-        var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
+        // The main menu's pictures are read on workers while its managers are made.
+        var menuArt = Resources.ReadAhead(MainMenuBuilder.Pictures);
         var holder = new GameObject(MenuManager.ScriptsHolderName);
         var menus = holder.AddComponent<MenuManager>();
+        // Nothing the main menu shows needs the stored data: the scene reads it below, after the first part.
+        menus.storedDataReadByScene = true;
         holder.AddComponent<Input>();
         holder.AddComponent<FacebookNativeManager>();
         holder.AddComponent<LanguageManager>();
@@ -53,8 +53,6 @@ public static class MainSceneBuilder
         menuArt.Finish();
         // The window's thread uploads these while the scene is built; the main menu's come first.
         foreach (var picture in menuArt.Textures) Graphics.Device.QueueUpload(picture);
-        // Read once the main menu's are in the store, so none of those is read twice.
-        var otherArt = Resources.ReadAhead(OtherInterfaceArt);
         var canvas = UiFactory.ScreenCanvas("Canvas");
         // The event system wakes with the scene, so it is not current yet: find it.
         GameObject.FindObjectOfType<EventSystem>()?.gameObject.AddComponent<EventTest>();
@@ -69,6 +67,12 @@ public static class MainSceneBuilder
         main.Buttons["BtnSoundOff"].gameObject.SetActive(muted);
         yield return null;
 
+        // The rest is read on workers once the main menu is up (read alongside, it would take the processor
+        // from the first screen): the saved designs, the other panels' pictures, the rigs' pieces as soon
+        // as their definitions are read. The designs are in place before the parts that show them wake.
+        var storedData = Parser.ReadStoredDataAhead();
+        var otherArt = Resources.ReadAhead(OtherInterfaceArt);
+        var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
         var avatars = holder.AddComponent<AvatarManager>();
         var lists = holder.AddComponent<ScrollManager>();
         var layout = holder.AddComponent<LayoutManager>();
@@ -108,6 +112,10 @@ public static class MainSceneBuilder
         QuitPanelBuilder.Build(root);
         yield return null;
 
+        yield return storedData.Read;
+        storedData.Publish();
+        yield return null;
+
         yield return rigPieces;
         var rigArt = Resources.ReadAhead(rigPieces.GetAwaiter().GetResult());
         yield return rigArt.Read;
@@ -145,13 +153,14 @@ public static class MainSceneBuilder
 
     static readonly string[] Rigs = { "Rigs/Girl", "Rigs/Boy" };
 
-    /// <summary>The pictures of the main menu, read first: they are uploaded in this order.</summary>
-    static readonly string[] MainMenuArt = { "Backgrounds/Menu", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels" };
-
-    /// <summary>The pictures of the other panels: the editor's backgrounds and pieces, the panels' parts and the flags.</summary>
+    /// <summary>
+    /// The pictures of the other panels: the editor's backgrounds and pieces, the panels' parts and the flags,
+    /// and the rest of the folders the main menu takes its own from.
+    /// </summary>
     static readonly string[] OtherInterfaceArt =
     {
-        "Backgrounds", "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts", "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
+        "Backgrounds", "UI/Menu", "UI/Logo", "UI/Buttons", "UI/Icons", "UI/Panels",
+        "UI/Frame", "UI/Flags", "UI/Side", "UI/Hearts", "UI/Particles", "UI/Categories/Female", "UI/Categories/Male", "Audio/Click",
     };
 
     static void WireMainMenu(MainMenuBuilder.Parts main, MenuManager menus, Menu settings, Menu load)
