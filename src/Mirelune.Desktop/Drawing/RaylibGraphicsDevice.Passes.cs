@@ -11,6 +11,8 @@ public sealed partial class RaylibGraphicsDevice
     DrawTarget? currentTarget;
     RectF? currentClip;
     bool alphaOnly;
+    bool blendingOff;
+    readonly OpaqueTextures opaque = new();
 
     void DrawPass(RenderPass pass, bool clear)
     {
@@ -31,9 +33,11 @@ public sealed partial class RaylibGraphicsDevice
                 Log.Warning($"Pass '{pass.label}' samples the render target it draws into; skipped.");
                 continue;
             }
+            // Read before the texture is sampled: its upload may let go of the pixels this looks at.
+            bool solid = Solid(cmd, vertices, indices);
             uint textureId = cmd.texture == null ? Rlgl.GetTextureIdDefault() : textures.Sample(cmd.texture);
             if (textureId == 0) continue;
-            SetState(cmd.blend, cmd.clip, pass.view, target);
+            SetState(cmd.blend, cmd.clip, pass.view, target, solid);
             EmitTriangles(vertices, indices.Slice(cmd.indexStart, cmd.indexCount), textureId);
         }
         // Only a pass drawn to its end leaves its picture in the target.
@@ -74,16 +78,40 @@ public sealed partial class RaylibGraphicsDevice
         Rlgl.DrawRenderBatchActive();
         SetClip(null, default, target);
         SetAlphaOnly(false);
+        SetBlending(true);
         Rlgl.DisableFramebuffer();
         currentTarget = null;
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
-    void SetState(EngineBlend blend, RectF? clip, RectF view, DrawTarget target)
+    void SetState(EngineBlend blend, RectF? clip, RectF view, DrawTarget target, bool solid)
     {
         SetClip(clip, view, target);
         SetAlphaOnly(blend == EngineBlend.AlphaWrite);
         BlendStates.Apply(blend);
+        SetBlending(!solid);
+    }
+
+    /// <summary>
+    /// True when the command covers what is under it with opaque pixels: alpha blending of an opaque texture
+    /// (or plain colour) in opaque vertex colours. Blended or not, it leaves the same pixels; unblended, a
+    /// software rasteriser does not read the pixels below.
+    /// </summary>
+    bool Solid(in DrawCommand cmd, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (cmd.blend != EngineBlend.Alpha) return false;
+        foreach (int i in indices.Slice(cmd.indexStart, cmd.indexCount))
+            if (vertices[i].color.a != 255) return false;
+        return cmd.texture == null || opaque.IsOpaque(cmd.texture);
+    }
+
+    void SetBlending(bool on)
+    {
+        if (blendingOff == !on) return;
+        // rlgl switches GL's blending at once, without drawing what is batched under the old state.
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
+        blendingOff = !on;
     }
 
     void SetAlphaOnly(bool on)

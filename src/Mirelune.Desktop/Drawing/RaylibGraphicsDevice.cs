@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Mirelune.Engine;
 using Mirelune.Engine.Rendering;
 using Raylib_cs;
@@ -95,16 +97,45 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     static RenderPass? FirstScreenPass(DrawList frame) => frame.passes.FirstOrDefault(p => p.target == null);
 
     /// <summary>
-    /// True when pass <paramref name="i"/> only clears the screen and the next pass clears it again (a camera
-    /// over the whole screen): the first clear would be wasted, and a software rasteriser pays for every one.
+    /// True when pass <paramref name="i"/> only clears the screen and what the screen shows next hides that
+    /// clear: the next pass clears it again (a camera over the whole screen), or the next pass drawing on
+    /// the screen starts with an opaque picture over all of it (a background). The clear would be wasted,
+    /// and a software rasteriser pays for every one.
     /// </summary>
-    static bool ClearedAgainNext(DrawList frame, int i)
+    bool ClearedAgainNext(DrawList frame, int i)
     {
         var pass = frame.passes[i];
         if (pass.target != null || pass.commands.Count > 0 || i + 1 >= frame.passes.Count) return false;
         var next = frame.passes[i + 1];
-        return next.target == null && next.clearColor != null;
+        if (next.target == null && next.clearColor != null) return true;
+        var shown = frame.passes.Skip(i + 1).FirstOrDefault(p => p.target == null);
+        return shown != null && shown.clearColor == null && StartsWithCover(shown);
     }
+
+    /// <summary>True when the pass's first draw is one opaque axis-aligned quad over its whole view.</summary>
+    bool StartsWithCover(RenderPass pass)
+    {
+        if (pass.commands.Count == 0) return false;
+        var cmd = pass.commands[0];
+        if (cmd.indexCount < 6 || cmd.clip is { } clip && !Contains(clip, pass.view)) return false;
+        var v = CollectionsMarshal.AsSpan(pass.vertices);
+        var idx = CollectionsMarshal.AsSpan(pass.indices).Slice(cmd.indexStart, 6);
+        if (idx[3] != idx[0] || idx[4] != idx[2]) return false;
+        Span<Vector2> corners = stackalloc Vector2[4] { v[idx[0]].position, v[idx[1]].position, v[idx[2]].position, v[idx[5]].position };
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var c in corners) { x0 = MathF.Min(x0, c.X); y0 = MathF.Min(y0, c.Y); x1 = MathF.Max(x1, c.X); y1 = MathF.Max(y1, c.Y); }
+        foreach (var c in corners)
+            if ((c.X != x0 && c.X != x1) || (c.Y != y0 && c.Y != y1)) return false;
+        // Opposite corners of a quad a, b, c, d are a and c: an axis-aligned rectangle has them diagonal.
+        if (corners[0].X == corners[2].X || corners[0].Y == corners[2].Y) return false;
+        var quad = cmd;
+        quad.indexCount = 6;
+        return x0 <= pass.view.xMin && y0 <= pass.view.yMin && x1 >= pass.view.xMax && y1 >= pass.view.yMax
+            && Solid(quad, v, CollectionsMarshal.AsSpan(pass.indices));
+    }
+
+    static bool Contains(RectF outer, RectF inner) =>
+        outer.xMin <= inner.xMin && outer.yMin <= inner.yMin && outer.xMax >= inner.xMax && outer.yMax >= inner.yMax;
 
     /// <summary>The bars: the whole window black before the screen is drawn into its letter-box.</summary>
     static void ClearWindow(WindowArea w)
