@@ -29,6 +29,7 @@ public static class BenchmarkCommand
         if (what is "thumbs") ThumbsBenchmark.Run(output);
         if (what is "couple") CoupleBenchmark.Run(output);
         if (what is "memory") MemoryBenchmark.Run(output);
+        if (what is MemoryBenchmark.WardrobeGroup) MemoryBenchmark.RunWardrobe(output);
         if (what is "share") ShareBenchmark.Run(output);
         if (what is "editor") EditorBenchmark.Run(output);
         if (what is "languages") LanguageBenchmark.Run(output);

@@ -11,8 +11,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        NativeHeap.LimitArenas();
-        if (args.Length != 1 || !HostOptionsParser.BenchTargets.Contains(args[0]))
+        NativeHeap.Configure();
+        if (args.Length != 1 || !HostOptionsParser.BenchTargets.Contains(args[0]) && args[0] != MemoryBenchmark.WardrobeGroup)
         {
             Console.Error.WriteLine($"usage: Mirelune.Benchmarks {string.Join("|", HostOptionsParser.BenchTargets)}");
             return 2;

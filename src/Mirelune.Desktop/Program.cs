@@ -10,7 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
         try
         {
             return DesktopApp.Run(args);

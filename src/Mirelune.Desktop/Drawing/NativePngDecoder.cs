@@ -15,7 +15,8 @@ public static unsafe class NativePngDecoder
         Engine.PixelBuffer.NativePngDecoder = Decode;
     }
 
-    public static (int width, int height, byte[] rgbaTopFirst)? Decode(byte[] png)
+    /// <summary>The picture's RGBA rows bottom row first, copied straight from the decoder's memory into the one array kept.</summary>
+    public static (int width, int height, byte[] rgbaBottomFirst)? Decode(byte[] png)
     {
         var image = Raylib.LoadImageFromMemory(".png", png);
         if (image.Data == null) return null;
@@ -23,9 +24,12 @@ public static unsafe class NativePngDecoder
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
-            var rows = new byte[image.Width * image.Height * 4];
-            new ReadOnlySpan<byte>(image.Data, rows.Length).CopyTo(rows);
-            return (image.Width, image.Height, rows);
+            int stride = image.Width * 4, height = image.Height;
+            var rows = GC.AllocateUninitializedArray<byte>(stride * height);
+            var decoded = new ReadOnlySpan<byte>(image.Data, rows.Length);
+            for (int y = 0; y < height; y++)
+                decoded.Slice(y * stride, stride).CopyTo(rows.AsSpan((height - 1 - y) * stride, stride));
+            return (image.Width, height, rows);
         }
         finally { Raylib.UnloadImage(image); }
     }

@@ -19,13 +19,13 @@ public sealed partial class TextureCache
     public static bool IsCurrent(Texture texture) =>
         texture is RenderTarget
         || texture.nativeHandle is GpuTexture g && g.textureId != 0 && g.version == texture.version
-           && texture.pixels is { } p && g.width == p.Width && g.height == p.Height;
+           && g.width == texture.width && g.height == texture.height;
 
     public void Queue(Texture texture)
     {
         lock (queueLock)
         {
-            if (IsCurrent(texture) || texture.pixels == null || !queuedSet.Add(texture)) return;
+            if (IsCurrent(texture) || !queuedSet.Add(texture)) return;
             queued.Enqueue(texture);
         }
     }

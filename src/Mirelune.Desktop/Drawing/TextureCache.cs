@@ -43,56 +43,93 @@ public sealed unsafe partial class TextureCache
         // The version is read before the pixels: should another thread change them meanwhile (a picture
         // queued while the scene is still being built), the copy stays older than the texture and goes up again.
         int version = texture.version;
+        var g = texture.nativeHandle as GpuTexture;
+        if (g != null && g.textureId != 0 && g.version == version && g.width == texture.width && g.height == texture.height) return g;
+        // A copy let go after an earlier upload is read from its file again here.
         var pixels = texture.pixels;
         if (pixels == null) return null;
-        var g = texture.nativeHandle as GpuTexture;
-        if (g != null && g.version == version && g.width == pixels.Width && g.height == pixels.Height) return g;
 
         // Quads already batched may sample the old pixels: draw them before the pixels change.
         Rlgl.DrawRenderBatchActive();
-        // PixelBuffer rows run bottom row first, which is also the order GL stores texture rows in, so
-        // v = 0 samples the bottom row without any flipping. The GPU copy is premultiplied (see BlendStates).
-        var staged = Premultiplied(pixels.Data);
-        fixed (byte* data = staged)
+        if (g == null || g.width != pixels.Width || g.height != pixels.Height)
         {
-            if (g != null && g.width == pixels.Width && g.height == pixels.Height)
-                Rlgl.UpdateTexture(g.textureId, 0, 0, g.width, g.height, PixelFormat.UncompressedR8G8B8A8, data);
-            else
-            {
-                if (g != null) Rlgl.UnloadTexture(g.textureId);
-                uint id = Rlgl.LoadTexture(data, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                if (id == 0) { Log.Error($"Could not upload texture '{texture.name}'."); return null; }
-                if (g == null) { g = new GpuTexture(); Track(texture, g); }
-                g.textureId = id;
-                g.width = pixels.Width;
-                g.height = pixels.Height;
-                g.filterSet = false;
-                Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-                Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-            }
+            if (g != null) Rlgl.UnloadTexture(g.textureId);
+            uint id = Rlgl.LoadTexture(null, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            if (id == 0) { Log.Error($"Could not upload texture '{texture.name}'."); return null; }
+            if (g == null) { g = new GpuTexture(); Track(texture, g); }
+            g.textureId = id;
+            g.width = pixels.Width;
+            g.height = pixels.Height;
+            g.filterSet = false;
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         }
+        SendPremultiplied(g, pixels);
         g.version = version;
         Uploads++;
+        // The GPU holds the pixels now; a picture as its file holds it can be read again should code ask for it.
+        if (g.version == texture.version && texture.ReleasePixels()) LetGo((long)g.width * g.height * 4);
         return g;
     }
 
-    byte[] scratch = Array.Empty<byte>();
+    const long CollectAfterBytes = 32L * 1024 * 1024;
+    long letGoSinceCollect;
+    bool collectedOnce;
 
-    /// <summary>The pixels with their colour multiplied by alpha (in a reused buffer that only grows): everything on the GPU is premultiplied.</summary>
-    byte[] Premultiplied(byte[] straight)
+    /// <summary>
+    /// Counts the pixel copies let go; once they add up to tens of megabytes a collection is asked for. They
+    /// are large, short-lived arrays the collector would otherwise keep committed for a long while after a
+    /// burst of uploads. The first burst is the first screen's, before anything moves: that one is collected
+    /// at once and its memory handed back (a pause of 10-25 ms); later ones (a category's pieces while the
+    /// player browses) are collected in the background, without a pause.
+    /// </summary>
+    void LetGo(long bytes)
     {
-        if (scratch.Length < straight.Length) scratch = new byte[straight.Length];
-        straight.AsSpan().CopyTo(scratch);
-        // Most pixels are opaque or empty: only the partly covered ones need the multiply.
-        for (int o = 0; o < straight.Length; o += 4)
+        letGoSinceCollect += bytes;
+        if (letGoSinceCollect < CollectAfterBytes) return;
+        letGoSinceCollect = 0;
+        if (collectedOnce) { GC.Collect(2, GCCollectionMode.Forced, blocking: false); return; }
+        collectedOnce = true;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    const int StripBytes = 256 * 1024;
+    readonly byte[] strip = new byte[StripBytes];
+
+    /// <summary>
+    /// Sends the pixels up in bands of rows, each with its colour multiplied by alpha (everything on the GPU
+    /// is premultiplied, see BlendStates), through one small buffer: a large picture needs no second copy
+    /// of itself. PixelBuffer rows run bottom row first, which is also the order GL stores texture rows in,
+    /// so v = 0 samples the bottom row without any flipping.
+    /// </summary>
+    void SendPremultiplied(GpuTexture g, PixelBuffer pixels)
+    {
+        int stride = pixels.Width * 4;
+        int rowsPerStrip = Math.Max(1, StripBytes / stride);
+        var buffer = stride <= StripBytes ? strip : new byte[stride];
+        var source = pixels.Data;
+        for (int y = 0; y < pixels.Height; y += rowsPerStrip)
         {
-            int a = scratch[o + 3];
-            if (a == 255) continue;
-            scratch[o] = (byte)((scratch[o] * a + 127) / 255);
-            scratch[o + 1] = (byte)((scratch[o + 1] * a + 127) / 255);
-            scratch[o + 2] = (byte)((scratch[o + 2] * a + 127) / 255);
+            int rows = Math.Min(rowsPerStrip, pixels.Height - y);
+            int length = rows * stride;
+            Premultiply(source.AsSpan(y * stride, length), buffer.AsSpan(0, length));
+            fixed (byte* data = buffer)
+                Rlgl.UpdateTexture(g.textureId, 0, y, pixels.Width, rows, PixelFormat.UncompressedR8G8B8A8, data);
         }
-        return scratch;
+    }
+
+    static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> into)
+    {
+        straight.CopyTo(into);
+        // Most pixels are opaque or empty: only the partly covered ones need the multiply.
+        for (int o = 0; o < into.Length; o += 4)
+        {
+            int a = into[o + 3];
+            if (a == 255) continue;
+            into[o] = (byte)((into[o] * a + 127) / 255);
+            into[o + 1] = (byte)((into[o + 1] * a + 127) / 255);
+            into[o + 2] = (byte)((into[o + 2] * a + 127) / 255);
+        }
     }
 
     static void ApplyFilter(GpuTexture g, FilterMode mode)
@@ -116,19 +153,28 @@ public sealed unsafe partial class TextureCache
         live.Add((new WeakReference<Texture>(texture), g));
     }
 
-    /// <summary>Once a second or so, frees GPU textures whose engine texture is gone.</summary>
+    /// <summary>
+    /// Once a second or so, frees GPU textures whose engine texture is gone, and lets go of CPU copies read
+    /// again since their upload (a capture reads the backgrounds' pixels) while the GPU still holds them.
+    /// </summary>
     public void EndFrame()
     {
         if (++framesSinceSweep < 60) return;
         framesSinceSweep = 0;
-        live.RemoveAll(e =>
+        int freed = live.RemoveAll(e =>
         {
             bool gone = !e.owner.TryGetTarget(out var t) || t.IsDestroyed || t is RenderTarget { released: true };
-            if (!gone) return false;
+            if (!gone)
+            {
+                if (IsCurrent(t!)) t!.ReleasePixels();
+                return false;
+            }
             Free(e.gpu);
             if (t != null) t.nativeHandle = null;
             return true;
         });
+        // The rasteriser's copies of the freed pictures leave free pages inside the C heap.
+        if (freed > 0) Hosting.NativeHeap.TrimSoon();
     }
 
     static void Free(GpuTexture g)

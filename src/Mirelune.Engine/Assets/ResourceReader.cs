@@ -18,7 +18,7 @@ internal static class ResourceReader
             if (!DataFile.TryRead(file, MaxBytes, out var bytes, out var problem)) return new UnreadableData(path, "the file could not be read: " + problem);
             return kind switch
             {
-                ResourceKind.Texture => new TextureData(path, bytes, ReadSidecar(root, path)),
+                ResourceKind.Texture => new TextureData(path, bytes, ReadSidecar(root, path), file),
                 ResourceKind.Mesh => new SpriteMeshData(root, path, bytes, textureCached),
                 ResourceKind.Text => new TextData(path, bytes),
                 ResourceKind.Font => new FontData(path, bytes),

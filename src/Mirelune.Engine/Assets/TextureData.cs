@@ -8,9 +8,12 @@ internal sealed class TextureData : ResourceData
     readonly PixelBuffer? pixels;
     readonly SpriteSidecar.Layout? layout;
     readonly string? sidecarProblem;
+    readonly string? file;
 
-    public TextureData(string path, byte[] png, byte[]? sidecar) : base(path)
+    /// <param name="file">The PNG's full path, from which the texture can read its pixels again; null when it cannot.</param>
+    public TextureData(string path, byte[] png, byte[]? sidecar, string? file = null) : base(path)
     {
+        this.file = file;
         var decoded = PixelBuffer.DecodePng(png);
         if (!decoded.ok) { error = "PNG decode failed: " + decoded.error; return; }
         pixels = decoded.pixels;
@@ -24,10 +27,25 @@ internal sealed class TextureData : ResourceData
     {
         if (sidecarProblem != null) Log.Warning($"Resource '{path}': {sidecarProblem}");
         var texture = new Texture(pixels!, name);
+        if (file != null)
+        {
+            var from = file;
+            texture.ReadAgainWith(() => ReadPixels(from));
+        }
         Sprite[] sprites = layout == null
             ? new[] { Sprite.Create(texture, name, DefaultPixelsPerUnit) }
             : layout.sprites.Select(s => new Sprite(texture, s.rect, s.pivot, layout.pixelsPerUnit, s.border, s.name)).ToArray();
         SpriteSheets.Attach(texture, sprites);
         return texture;
+    }
+
+    static PixelBuffer? ReadPixels(string file)
+    {
+        try
+        {
+            var decoded = PixelBuffer.DecodePng(File.ReadAllBytes(file));
+            return decoded.ok ? decoded.pixels : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 }

@@ -10,10 +10,11 @@ public sealed partial class PixelBuffer
     static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
     /// <summary>
-    /// A native decoder a host may install (safe on any thread): it gives the RGBA rows top row first, or
-    /// null when it cannot decode the data, in which case the managed decoder runs.
+    /// A native decoder a host may install (safe on any thread): it gives the RGBA rows bottom row first, as
+    /// the buffer holds them (the array becomes the buffer's own), or null when it cannot decode the data, in
+    /// which case the managed decoder runs.
     /// </summary>
-    public static Func<byte[], (int width, int height, byte[] rgbaTopFirst)?>? NativePngDecoder { get; set; }
+    public static Func<byte[], (int width, int height, byte[] rgbaBottomFirst)?>? NativePngDecoder { get; set; }
 
     /// <summary>
     /// Decodes PNG bytes into a new buffer. Corrupt or non-PNG data gives an error value, never an exception,
@@ -50,7 +51,7 @@ public sealed partial class PixelBuffer
         try
         {
             if (NativePngDecoder?.Invoke(bytes) is not var (w, h, rows) || w != width || h != height || rows.Length < w * h * 4) return null;
-            return new PixelBuffer(w, h, CopyRowsFlipped(rows, w, h));
+            return new PixelBuffer(w, h, rows.Length == w * h * 4 ? rows : rows[..(w * h * 4)]);
         }
         catch (Exception) { return null; }
     }

@@ -86,6 +86,47 @@ public sealed class GraphicsDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_whose_copy_was_let_go_after_upload_draws_right_again_once_its_gpu_copy_is_gone()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirelune-release-");
+        var rootBefore = Resources.Root;
+        try
+        {
+            var painted = new PixelBuffer(2, 2);
+            painted.SetPixel(0, 0, Color.red); painted.SetPixel(1, 0, Color.red);
+            painted.SetPixel(0, 1, Color.blue); painted.SetPixel(1, 1, Color.blue);
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Piece.png"), painted.EncodePng());
+            Resources.Root = folder.FullName;
+            var texture = Resources.Load<Texture>("Piece")!;
+            texture.filterMode = FilterMode.Point;
+            var target = new RenderTarget(8, 8);
+            void AssertDrawnRight()
+            {
+                var px = Draw(target, Color.black, p => p.AddRect(texture, Full, WholeUv, Color.white));
+                AssertNear(new Color32(255, 0, 0, 255), px.GetPixel32(3, 0));
+                AssertNear(new Color32(0, 0, 255, 255), px.GetPixel32(3, 7));
+            }
+
+            AssertDrawnRight();
+            Assert.False(texture.pixelsHeld);
+            // Freed from the GPU (as when a window's context goes), then drawn again: read from its file again.
+            device.Textures.Clear();
+            AssertDrawnRight();
+            Assert.False(texture.pixelsHeld);
+            // Code that reads the pixels (a capture) gets them; the copy goes again a second or so later.
+            Assert.Equal(painted.Data, texture.pixels!.Data);
+            for (int i = 0; i < 60; i++) device.Execute(new DrawList());
+            Assert.False(texture.pixelsHeld);
+            AssertDrawnRight();
+        }
+        finally
+        {
+            Resources.Root = rootBefore;
+            folder.Delete(true);
+        }
+    }
+
+    [Fact]
     public void Queued_uploads_go_a_few_a_frame_and_draw_the_uploaded_pixels()
     {
         var textures = Enumerable.Range(0, 4).Select(_ => TwoRows(Color.green, Color.green)).ToList();

@@ -92,7 +92,11 @@ public class PngCodecTests
             {
                 calls++;
                 var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-                return (image.Width, image.Height, image.Data);
+                int stride = image.Width * 4;
+                var bottomFirst = new byte[image.Data.Length];
+                for (int y = 0; y < image.Height; y++)
+                    Buffer.BlockCopy(image.Data, y * stride, bottomFirst, (image.Height - 1 - y) * stride, stride);
+                return (image.Width, image.Height, bottomFirst);
             };
             Assert.Equal(b.Data, PixelBuffer.DecodePng(png).pixels!.Data);
             Assert.Equal(1, calls);
