@@ -45,7 +45,9 @@ public static class KillDuringSave
         });
         result.Trials = options.KillTrials;
         result.Figure("corrupt indexes", corrupt).Figure("designs lost", lost);
-        result.Notes.Insert(0, "where the kills fell: " + string.Join(", ", phases.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}")));
+        var fell = "where the kills fell: " + string.Join(", ", phases.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}"));
+        result.Notes.Insert(0, fell);
+        o.WriteLine($"kill during saves: {fell}");
         return result;
     }
 
