@@ -8,7 +8,9 @@ namespace Mirelune.Desktop.Drawing;
 /// Remembers which textures are wholly opaque (every pixel's alpha 255), read from their pixels the first
 /// time they are drawn and again when their version changes. An opaque texture drawn in full colour covers
 /// what is under it, so it can be drawn without blending (a software rasteriser then does not read the
-/// pixels below) and a clear under it is wasted. A texture whose pixels are not at hand counts as not opaque.
+/// pixels below) and a clear under it is wasted. The upload notes a texture's opacity while its pixels are
+/// still in memory (<see cref="Note"/>), since a copy let go after the upload would otherwise be read from its
+/// file again in the middle of a frame; a texture whose pixels are not held and were never noted counts as not opaque.
 /// </summary>
 public sealed class OpaqueTextures
 {
@@ -21,7 +23,13 @@ public sealed class OpaqueTextures
         if (texture is RenderTarget) return false;
         if (known.TryGetValue(texture, out var entry) && entry.version == texture.version) return entry.opaque;
         int version = texture.version;
-        if (texture.pixels is not { } pixels) return false;
+        if (!texture.pixelsHeld || texture.pixels is not { } pixels) return false;
+        return Note(texture, pixels, version);
+    }
+
+    /// <summary>Records whether <paramref name="pixels"/>, the texture's pixels at <paramref name="version"/>, are wholly opaque; returns it.</summary>
+    public bool Note(Texture texture, PixelBuffer pixels, int version)
+    {
         bool opaque = AllOpaque(pixels.Data);
         known.AddOrUpdate(texture, new Entry { version = version, opaque = opaque });
         return opaque;

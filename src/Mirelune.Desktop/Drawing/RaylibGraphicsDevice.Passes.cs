@@ -12,7 +12,6 @@ public sealed partial class RaylibGraphicsDevice
     RectF? currentClip;
     bool alphaOnly;
     bool blendingOff;
-    readonly OpaqueTextures opaque = new();
 
     void DrawPass(RenderPass pass, bool clear)
     {
@@ -102,7 +101,7 @@ public sealed partial class RaylibGraphicsDevice
         if (cmd.blend != EngineBlend.Alpha) return false;
         foreach (int i in indices.Slice(cmd.indexStart, cmd.indexCount))
             if (vertices[i].color.a != 255) return false;
-        return cmd.texture == null || opaque.IsOpaque(cmd.texture);
+        return cmd.texture == null || textures.Opacity.IsOpaque(cmd.texture);
     }
 
     void SetBlending(bool on)

@@ -14,6 +14,9 @@ public sealed unsafe partial class TextureCache
     int framesSinceSweep;
 
     public int Uploads { get; private set; }
+
+    /// <summary>Which uploaded textures are wholly opaque, noted at upload while their pixels are at hand.</summary>
+    public OpaqueTextures Opacity { get; } = new();
     public int Count => live.Count;
 
     /// <summary>GPU texture id to sample <paramref name="texture"/>, uploading it when needed; 0 when it cannot be drawn.</summary>
@@ -65,6 +68,7 @@ public sealed unsafe partial class TextureCache
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         }
         SendPremultiplied(g, pixels);
+        Opacity.Note(texture, pixels, version);
         g.version = version;
         Uploads++;
         // The GPU holds the pixels now; a picture as its file holds it can be read again should code ask for it.

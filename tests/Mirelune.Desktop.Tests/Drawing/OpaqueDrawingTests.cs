@@ -107,4 +107,37 @@ public sealed class OpaqueDrawingTests : IDisposable
         Assert.False(opaque.IsOpaque(texture));
         Assert.False(opaque.IsOpaque(new RenderTarget(4, 4)));
     }
+
+    [Fact]
+    public void A_picture_uploaded_ahead_and_let_go_is_known_opaque_without_reading_its_file_in_the_frame()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirelune-opaque-");
+        var rootBefore = Resources.Root;
+        try
+        {
+            var red = new PixelBuffer(2, 2);
+            for (int y = 0; y < 2; y++) for (int x = 0; x < 2; x++) red.SetPixel(x, y, Color.red);
+            File.WriteAllBytes(Path.Combine(folder.FullName, "Wall.png"), red.EncodePng());
+            Resources.Root = folder.FullName;
+            var wall = Resources.Load<Texture>("Wall")!;
+            // Uploaded from the queue before it is ever drawn: its copy is let go at once.
+            device.QueueUpload(wall);
+            device.UploadQueuedNow(1000);
+            Assert.False(wall.pixelsHeld);
+
+            var target = new RenderTarget(8, 8);
+            var frame = new DrawList();
+            frame.AddPass(target, Full, Color.blue).AddRect(wall, Full, WholeUv, Color.white);
+            device.Execute(frame);
+
+            Assert.True(device.Textures.Opacity.IsOpaque(wall));
+            Assert.False(wall.pixelsHeld);  // the frame did not decode the file again to learn that
+            AssertNear(new Color32(255, 0, 0, 255), device.ReadPixels(target).GetPixel32(4, 4), "the wall");
+        }
+        finally
+        {
+            Resources.Root = rootBefore;
+            folder.Delete(true);
+        }
+    }
 }
