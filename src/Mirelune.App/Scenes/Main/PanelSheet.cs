@@ -6,12 +6,17 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The common look of a full-screen panel: the menu backdrop, a title bar with the panel's back button
-/// "BtnBack" on the left, and a card "Card" below it that holds the panel's own content.
+/// "BtnBack" on the left, and a card "Card" below it that holds the panel's own content. The title keeps to
+/// one line and shrinks to fit it: translations run long, and wrapped they broke inside a word (Japanese) or
+/// pressed their second line onto the bar's edge.
 /// </summary>
 public static class PanelSheet
 {
     /// <summary>How far the card stays from the panel's foot and top (negative: inwards), in canvas units.</summary>
     public const float CardOffsetBottom = -60, CardOffsetTop = -250;
+
+    /// <summary>How far a title may shrink to stay on one line, as a share of its full size.</summary>
+    public const float TitleSmallestScale = 0.45f;
 
     public sealed record Parts(RectTransform Card, Button Back, Text Title);
 
@@ -24,6 +29,7 @@ public static class PanelSheet
         label.rectTransform.Fill();
         label.rectTransform.offsetMin = new Vector2(200, 10);
         label.rectTransform.offsetMax = new Vector2(-200, -10);
+        KeepOnOneLine(label, TitleSmallestScale);
         var back = MainArt.RoundButton("BtnBack", bar.transform, "Back", "Pink", 140);
         back.rectTransform().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(140, 140));
 
@@ -32,6 +38,15 @@ public static class PanelSheet
         card.offsetMin = new Vector2(40, -CardOffsetBottom);
         card.offsetMax = new Vector2(-40, CardOffsetTop);
         return new Parts(card, back, label);
+    }
+
+    /// <summary>The label never wraps: it shrinks down to <paramref name="smallestScale"/> of its size to fit its box.</summary>
+    public static void KeepOnOneLine(Text label, float smallestScale)
+    {
+        label.wrap = false;
+        label.settings.maxSize = label.fontSize;
+        label.settings.minSize = MathF.Floor(label.fontSize * smallestScale);
+        label.resizeTextForBestFit = true;
     }
 
     public static RectTransform rectTransform(this Component c) => (RectTransform)c.transform;

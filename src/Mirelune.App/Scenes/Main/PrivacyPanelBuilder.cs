@@ -21,7 +21,6 @@ public static class PrivacyPanelBuilder
         var group = panel.gameObject.AddComponent<CanvasGroup>();
         var loader = panel.gameObject.AddComponent<PrivacyPolicyLoader>();
         var sheet = PanelSheet.Build(panel, PrivacyPolicyLoader.DefaultTitle);
-        OneLine(sheet.Title);
         LocalizedTexts.Bind(sheet.Title, PrivacyPolicyLoader.title, panel.gameObject);
         sheet.Back.onClick.AddPersistentListener(loader.DisablePanel);
 
@@ -51,20 +50,6 @@ public static class PrivacyPanelBuilder
         group.blocksRaycasts = group.interactable = false;
         return loader;
     }
-
-    /// <summary>
-    /// The title keeps to one line and shrinks to fit it: its translations run long, and wrapped they broke
-    /// inside a word (Japanese) or pressed their second line onto the bar's edge.
-    /// </summary>
-    static void OneLine(Text title)
-    {
-        title.wrap = false;
-        title.settings.maxSize = title.fontSize;
-        title.settings.minSize = MathF.Floor(title.fontSize * TitleSmallestScale);
-        title.resizeTextForBestFit = true;
-    }
-
-    public const float TitleSmallestScale = 0.45f;
 
     /// <summary>A wide pill along the card's foot whose label shows an address.</summary>
     static Text AddressButton(string name, RectTransform card, float y, string colour, Action open)
