@@ -94,7 +94,21 @@ public static class MainArt
         text.rectTransform.Fill();
         text.rectTransform.offsetMin = new Vector2(30, 12);
         text.rectTransform.offsetMax = new Vector2(-30, -6);
+        // A pill holds one line: a long translation shrinks instead of running over the pill's edges.
+        KeepOnOneLine(text, PillSmallestScale);
         return img.gameObject.AddComponent<Button>();
+    }
+
+    /// <summary>How far a pill's label may shrink to stay on one line, as a share of its full size.</summary>
+    public const float PillSmallestScale = 0.5f;
+
+    /// <summary>The label never wraps: it shrinks down to <paramref name="smallestScale"/> of its size to fit its box.</summary>
+    public static void KeepOnOneLine(Text label, float smallestScale)
+    {
+        label.wrap = false;
+        label.settings.maxSize = label.fontSize;
+        label.settings.minSize = MathF.Floor(label.fontSize * smallestScale);
+        label.resizeTextForBestFit = true;
     }
 
     /// <summary>A nine-sliced card ("Panel", "PanelLilac", "PanelRose") for dialogs and lists.</summary>

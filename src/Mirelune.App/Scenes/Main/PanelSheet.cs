@@ -29,7 +29,7 @@ public static class PanelSheet
         label.rectTransform.Fill();
         label.rectTransform.offsetMin = new Vector2(200, 10);
         label.rectTransform.offsetMax = new Vector2(-200, -10);
-        KeepOnOneLine(label, TitleSmallestScale);
+        MainArt.KeepOnOneLine(label, TitleSmallestScale);
         var back = MainArt.RoundButton("BtnBack", bar.transform, "Back", "Pink", 140);
         back.rectTransform().Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(140, 140));
 
@@ -38,15 +38,6 @@ public static class PanelSheet
         card.offsetMin = new Vector2(40, -CardOffsetBottom);
         card.offsetMax = new Vector2(-40, CardOffsetTop);
         return new Parts(card, back, label);
-    }
-
-    /// <summary>The label never wraps: it shrinks down to <paramref name="smallestScale"/> of its size to fit its box.</summary>
-    public static void KeepOnOneLine(Text label, float smallestScale)
-    {
-        label.wrap = false;
-        label.settings.maxSize = label.fontSize;
-        label.settings.minSize = MathF.Floor(label.fontSize * smallestScale);
-        label.resizeTextForBestFit = true;
     }
 
     public static RectTransform rectTransform(this Component c) => (RectTransform)c.transform;
