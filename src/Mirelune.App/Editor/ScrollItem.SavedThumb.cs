@@ -32,7 +32,7 @@ public sealed partial class ScrollItem
             return;
         }
         if (transform.Find("Date")?.gameObject.GetComponent<Mirelune.Engine.UI.Text>() is { } date)
-            date.text = sd.created == default ? "" : sd.created.ToString("d MMM yyyy, HH:mm", System.Globalization.CultureInfo.CurrentCulture);
+            date.text = sd.created == default ? "" : LanguageDates.DateAndTime(sd.created, LanguageManager.chosenLanguage);
         var path = Path.Combine(Parser.GetDataPath(false), sd.name, "thumb.png");
         thumbMissing = !File.Exists(path);
         if (thumbMissing) return;
