@@ -52,6 +52,7 @@ public static class LoadMenuBuilder
         load.rectTransform().Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(520, 170));
         LocalizedTexts.BindCaption(load, () => ScreenTexts.load);
         load.onClick.AddPersistentListener(() => SC.scrollManager?.LoadCurrentSelectedDesign());
+        load.gameObject.AddComponent<InteractableWhileDesignSelected>();
         menu.gameObject.AddComponent<RefreshLoadOnShow>();
         menu.gameObject.AddComponent<LoadMenuKeyboard>();
         return new Parts(menu, content, ad.gameObject);
