@@ -69,7 +69,9 @@ public static class EditorAvatarAreaBuilder
         frame.raycastTarget = false;
         frame.rectTransform.Place(corner, corner, corner, offset, new Vector2(330, 330));
         var window = MainArt.Picture("Window", frame.transform, "UI/Panels/Panel");
-        window.rectTransform.Fill(16);
+        // The picture is square and clipped to its rectangle: inset this far, its corners stay inside the
+        // frame's rounded corners instead of poking out past the ring.
+        window.rectTransform.Fill(CloseUpInset);
         window.raycastTarget = false;
         window.gameObject.AddComponent<Mask>();
         var picture = UiFactory.Rect("Picture", window.transform).Fill().gameObject.AddComponent<RawImage>();
@@ -81,4 +83,7 @@ public static class EditorAvatarAreaBuilder
     }
 
     public const string CloseUpPicture = "Window/Picture";
+
+    /// <summary>How far the close-up's picture stays inside its frame, in canvas units.</summary>
+    public const float CloseUpInset = 42;
 }
