@@ -14,6 +14,9 @@ public static class EditorBottomAreaBuilder
 {
     public const string ColourRow = "ColourRow", CategoryRow = "CategoryRow", ItemRow = "ItemRow";
 
+    /// <summary>How far the rows stay from the card's left and right edges: just inside its inner rim line.</summary>
+    public const float RimInset = 40;
+
     public static void Build(RectTransform bottom)
     {
         var card = MainArt.Card("Card", bottom, "Panel");
@@ -21,8 +24,10 @@ public static class EditorBottomAreaBuilder
         card.rectTransform.offsetMin = new Vector2(10, 8);
         card.rectTransform.offsetMax = new Vector2(-10, 0);
         var rows = UiFactory.Rect("Rows", card.transform).Fill();
-        rows.offsetMin = new Vector2(22, 22);
-        rows.offsetMax = new Vector2(-22, -18);
+        // The rows clip their entries: they stay inside the card's rim lines, which a row reaching under
+        // them cut through with the entries' hard edge.
+        rows.offsetMin = new Vector2(RimInset, 32);
+        rows.offsetMax = new Vector2(-RimInset, -22);
         var stack = rows.gameObject.AddComponent<VerticalLayoutGroup>();
         stack.childControlWidth = stack.childControlHeight = true;
         stack.childForceExpandWidth = true;
