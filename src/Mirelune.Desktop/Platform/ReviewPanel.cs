@@ -14,6 +14,9 @@ public sealed class ReviewPanel : Component
 {
     public const string PanelName = "ReviewPanel";
 
+    /// <summary>How far the question may shrink to stay on one line, as a share of its full size.</summary>
+    public const float QuestionSmallestScale = 0.6f;
+
     readonly TaskCompletionSource gone = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <summary>Completes when the panel has closed, whatever the answer.</summary>
@@ -34,11 +37,13 @@ public sealed class ReviewPanel : Component
         text.rectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         text.rectTransform.offsetMin = new Vector2(60, 220);
         text.rectTransform.offsetMax = new Vector2(-60, -120);
+        // A short question: one line that shrinks to fit reads better than a word left alone on a second one.
+        MainArt.KeepOnOneLine(text, QuestionSmallestScale);
         DialogWindow.Heart(window);
         var row = DialogWindow.Group("Answers", window);
-        var rate = MainArt.PillButton("BtnRate", row, ScreenTexts.rate, "Pink", new Vector2(320, 150));
+        var rate = MainArt.PillButton("BtnRate", row, ScreenTexts.rate, "Pink", new Vector2(340, 150));
         rate.onClick.AddPersistentListener(panel.Rate);
-        var later = MainArt.PillButton("BtnLater", row, ScreenTexts.later, "Cream", new Vector2(320, 150));
+        var later = MainArt.PillButton("BtnLater", row, ScreenTexts.later, "Cream", new Vector2(340, 150));
         later.onClick.AddPersistentListener(panel.Later);
         // The prompt speaks the game's language: its labels follow the string table and the language's fonts.
         LocalizedTexts.Bind(text, () => ScreenTexts.enjoyingGame, shade.gameObject);

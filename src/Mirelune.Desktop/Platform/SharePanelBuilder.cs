@@ -35,7 +35,9 @@ public static class SharePanelBuilder
         card.offsetMax = new Vector2(-60, -70);
 
         var title = MainArt.Title("Title", card, ScreenTexts.shareDesign, 66);
-        title.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-80, 100));
+        title.rectTransform.Place(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(-260, 100));
+        // One line, clear of the close button in the corner on both sides, so it stays centred.
+        MainArt.KeepOnOneLine(title, PanelSheet.TitleSmallestScale);
 
         var area = UiFactory.Rect("PictureArea", card);
         area.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);

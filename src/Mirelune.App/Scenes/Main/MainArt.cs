@@ -92,8 +92,9 @@ public static class MainArt
         var text = UiFactory.Label("Text", img.transform, label, fontSize, colour == "Cream" ? Plum : Color.white);
         text.fontStyle = FontStyle.Bold;
         text.rectTransform.Fill();
-        text.rectTransform.offsetMin = new Vector2(30, 12);
-        text.rectTransform.offsetMax = new Vector2(-30, -6);
+        // The label keeps clear of the pill's rounded ends, which start past the picture's transparent margin.
+        text.rectTransform.offsetMin = new Vector2(PillLabelInset, 12);
+        text.rectTransform.offsetMax = new Vector2(-PillLabelInset, -6);
         // A pill holds one line: a long translation shrinks instead of running over the pill's edges.
         KeepOnOneLine(text, PillSmallestScale);
         return img.gameObject.AddComponent<Button>();
@@ -101,6 +102,9 @@ public static class MainArt
 
     /// <summary>How far a pill's label may shrink to stay on one line, as a share of its full size.</summary>
     public const float PillSmallestScale = 0.5f;
+
+    /// <summary>How far a pill's label stays from the pill's left and right edges, in canvas units.</summary>
+    public const float PillLabelInset = 48;
 
     /// <summary>The label never wraps: it shrinks down to <paramref name="smallestScale"/> of its size to fit its box.</summary>
     public static void KeepOnOneLine(Text label, float smallestScale)

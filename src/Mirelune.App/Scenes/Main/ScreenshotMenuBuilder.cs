@@ -50,8 +50,8 @@ public static class ScreenshotMenuBuilder
         group.childControlWidth = group.childControlHeight = false;
         group.childForceExpandWidth = group.childForceExpandHeight = false;
         group.spacing = 30;
-        var share = MainArt.PillButton("BtnShare", row, "Share", "Pink", new Vector2(380, 160), 56);
-        var message = MainArt.PillButton("BtnShareMessage", row, "Add a message", "Lilac", new Vector2(460, 160), 48);
+        var share = MainArt.PillButton("BtnShare", row, "Share", "Pink", new Vector2(360, 160), 56);
+        var message = MainArt.PillButton("BtnShareMessage", row, "Add a message", "Lilac", new Vector2(520, 160), 48);
         LocalizedTexts.BindCaption(share, () => ScreenTexts.share);
         LocalizedTexts.BindCaption(message, () => ScreenTexts.addMessage);
         return new Parts(menu, picture, share, message);
