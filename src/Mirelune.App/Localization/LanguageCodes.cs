@@ -17,6 +17,9 @@ public static class LanguageCodes
     /// <summary>True only for one of the twenty codes exactly (a part of the glued text such as "_us" is not a code).</summary>
     public static bool IsKnown(string? code) => code != null && All.Contains(code, StringComparer.Ordinal);
 
+    /// <summary>The two English codes (American and British), which share the English texts where one file serves both.</summary>
+    public static bool IsEnglish(string? code) => code is "_usa" or "_eng";
+
     /// <summary>The two languages written in Arabic script: shaped, right to left, right-aligned.</summary>
     public static bool IsArabicScript(string? code) => code is "_ar" or "_ir";
 

@@ -7,10 +7,12 @@ using Text = Mirelune.Engine.UI.Text;
 namespace Mirelune.App;
 
 /// <summary>
-/// The privacy policy panel: hidden at start, filled from the text resource "privacy_policy" (title, body as
-/// rich text, page address, contact address), shown from the settings. Its two buttons hand the page and
-/// the mail address to the system, each checked first. A resource that is missing or broken is logged and
-/// leaves the texts it would have filled as they were.
+/// The privacy policy panel: hidden at start, filled from the text resource of the chosen language
+/// ("privacy_policy" + code, see <see cref="ResourceFor"/>; title, body as rich text, page address, contact
+/// address), shown from the settings, filled again when the language changes. Its two buttons hand the page
+/// and the mail address to the system, each checked first. A language's own text that is missing or broken
+/// is logged once and the English "privacy_policy" shows instead; when that one fails too, the texts it
+/// would have filled stay as they were.
 /// </summary>
 public sealed class PrivacyPolicyLoader : Component
 {
@@ -34,9 +36,20 @@ public sealed class PrivacyPolicyLoader : Component
     public static Func<string> title = () => string.IsNullOrEmpty(ScreenTexts.privacyPolicy) ? DefaultTitle : ScreenTexts.privacyPolicy;
 
     [NotCloned] Func<bool>? takeBack;
+    [NotCloned] Action? languageChanged;
+    [NotCloned] Coroutine? loading;
+    /// <summary>The texts set before the first load; each load appends to these, not to the previous language's.</summary>
+    string startText = "", startLink = DefaultLink, startEmail = "";
+    bool started;
 
     /// <summary>True once the resource has been read (or found missing).</summary>
     public bool loaded { get; private set; }
+
+    /// <summary>The language whose text was asked for last (null before the first load).</summary>
+    public string? loadedLanguage { get; private set; }
+
+    /// <summary>The resource holding a language's own text; the English codes read the English one.</summary>
+    public static string ResourceFor(string code) => LanguageCodes.IsEnglish(code) ? ResourcePath : ResourcePath + code;
 
     public bool IsShown => privacyPanel != null && privacyPanel.alpha > 0;
 
@@ -46,13 +59,35 @@ public sealed class PrivacyPolicyLoader : Component
     {
         DisablePanel();
         if (privacyPolicyTitleText != null) privacyPolicyTitleText.text = title();
-        StartCoroutine(LoadPrivacy());
+        (startText, startLink, startEmail) = (textPrivacyPolicy, linkPrivacyPolicy, emailPrivacyPolicy);
+        started = true;
+        Reload();
+    }
+
+    protected override void OnEnable()
+    {
+        languageChanged ??= () => { if (started && loadedLanguage != LanguageManager.chosenLanguage) Reload(); };
+        LanguageManager.actionChangeLanguage += languageChanged;
+        languageChanged();
+    }
+
+    protected override void OnDisable()
+    {
+        if (languageChanged != null) LanguageManager.actionChangeLanguage -= languageChanged;
     }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
         if (takeBack != null) BackKeyTakers.Remove(takeBack);
+    }
+
+    /// <summary>Starts reading the chosen language's text again, dropping a read still under way.</summary>
+    void Reload()
+    {
+        StopCoroutine(loading);
+        loadedLanguage = LanguageManager.chosenLanguage;
+        loading = StartCoroutine(LoadPrivacy(loadedLanguage));
     }
 
     public void EnablePanel()
@@ -96,17 +131,36 @@ public sealed class PrivacyPolicyLoader : Component
         PhoneServices.System.OpenURL(mail);
     }
 
-    IEnumerator LoadPrivacy()
+    IEnumerator LoadPrivacy(string language)
     {
-        var request = Resources.LoadAsync<TextAsset>(ResourcePath);
+        // A frame first: on a language switch the body's font and direction are set by its screen's own
+        // handler, which may run after this one, and a cached text would otherwise be written before them.
+        yield return null;
+        var own = ResourceFor(language);
+        var request = Resources.LoadAsync<TextAsset>(own);
         while (!request.isDone) yield return null;
-        Apply(request.asset as TextAsset);
+        var read = Read(request.asset as TextAsset, own, own != ResourcePath);
+        bool translated = read != null && own != ResourcePath;
+        if (read == null && own != ResourcePath)
+        {
+            request = Resources.LoadAsync<TextAsset>(ResourcePath);
+            while (!request.isDone) yield return null;
+            read = Read(request.asset as TextAsset, ResourcePath, false);
+        }
+        (textPrivacyPolicy, linkPrivacyPolicy, emailPrivacyPolicy) = (startText, startLink, startEmail);
+        if (read != null) Apply(read, translated && LanguageCodes.IsArabicScript(language));
         loaded = true;
         if (privacyPolicyLink != null) privacyPolicyLink.text = linkPrivacyPolicy;
         if (privacyPolicyText != null)
         {
             privacyPolicyText.supportRichText = true;
             privacyPolicyText.text = textPrivacyPolicy;
+            // English shown in place of an Arabic-script text reads left to right.
+            if (!translated && privacyPolicyText.rightToLeft)
+            {
+                privacyPolicyText.rightToLeft = false;
+                privacyPolicyText.alignment = TextAnchor.UpperLeft;
+            }
         }
         if (privacyPolicyEmail != null) privacyPolicyEmail.text = emailPrivacyPolicy;
         // Shown, hidden and shown again over three frames: the scroll content lays itself out around the new text.
@@ -120,27 +174,32 @@ public sealed class PrivacyPolicyLoader : Component
         contentHolder.SetActive(true);
     }
 
-    void Apply(TextAsset? asset)
+    /// <summary>The resource's texts, or null (logged) when it is missing or not well-formed.</summary>
+    static PrivacyPolicyText? Read(TextAsset? asset, string path, bool englishFollows)
     {
+        var then = englishFollows ? $"the English '{ResourcePath}' shows instead" : "the panel keeps its default texts";
         if (asset == null)
         {
-            Log.Warning($"The privacy policy resource '{ResourcePath}' is missing; the panel keeps its default texts.");
-            return;
+            Log.Warning($"The privacy policy resource '{path}' is missing; {then}.");
+            return null;
         }
-        PrivacyPolicyText read;
-        try { read = PrivacyPolicyText.Parse(asset.text); }
+        try { return PrivacyPolicyText.Parse(asset.text); }
         catch (XmlException e)
         {
-            Log.Warning($"The privacy policy resource '{ResourcePath}' cannot be read: {e.Message}");
-            return;
+            Log.Warning($"The privacy policy resource '{path}' cannot be read ({e.Message}); {then}.");
+            return null;
         }
+    }
+
+    void Apply(PrivacyPolicyText read, bool shape)
+    {
         // The label shows the page its button opens: a link that is not a web page leaves the default in place.
         if (!string.IsNullOrWhiteSpace(read.link))
         {
             if (ContactAddresses.WebPage(read.link) is { } page) linkPrivacyPolicy = page;
             else Log.Warning($"The privacy policy resource's address '{read.link}' is not an http(s) address; the panel keeps {linkPrivacyPolicy}.");
         }
-        textPrivacyPolicy += read.body;
+        textPrivacyPolicy += shape ? ArabicShaper.Shape(read.body) : read.body;
         emailPrivacyPolicy = (emailPrivacyPolicy + read.email).Trim();
     }
 }

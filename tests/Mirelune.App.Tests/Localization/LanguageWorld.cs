@@ -1,3 +1,4 @@
+using System.Text;
 using Mirelune.App.Tests.Storage;
 using Mirelune.Engine;
 using Mirelune.Engine.Hosting;
@@ -22,6 +23,10 @@ public sealed class LanguageWorld : IDisposable
     public static readonly FontStack LatinOnly = new(FontStack.LoadFont("Fonts/Quicksand-Regular")!);
 
     public LanguageWorld() => LanguageManager.ResetForTests();
+
+    /// <summary>The characters of <paramref name="text"/> (as "U+XXXX") that no face of <paramref name="stack"/> draws; white space needs none.</summary>
+    public static string[] MissingGlyphs(FontStack stack, string text) =>
+        text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !stack.HasGlyph(r.Value)).Select(r => $"U+{r.Value:X4}").Distinct().ToArray();
 
     /// <summary>A file with one element per key, each text the key's name plus <paramref name="suffix"/>.</summary>
     public void AddFile(string code, string suffix, int elements = -1, string elementName = "t")

@@ -1,4 +1,6 @@
+using Mirelune.App.Tests.Localization;
 using Mirelune.App.Tests.Menus;
+using Mirelune.App.Tests.WorldContent;
 using Mirelune.Engine;
 using Mirelune.Engine.Hosting;
 using Mirelune.Engine.UI;
@@ -78,6 +80,61 @@ public class PrivacyPanelTests
         Assert.InRange(mesh.lines[0].width, 1, title.rectTransform.rect.width + 0.5f);
     }
 
+    public static IEnumerable<object[]> Codes => LanguageCodes.All.Select(c => new object[] { c });
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Choosing_a_language_fills_the_body_with_its_own_text_drawable_with_the_body_s_font(string code)
+    {
+        using var w = new MainSceneWorld();
+        var view = GameObject.FindObjectOfType<LanguageView>(includeInactive: true)!;
+        view.OnLangageChange(view.holderScroll!.Find(code)!.GetComponent<Button>()!);
+        w.Settle();
+        var loader = PrivacyPolicyLoader.instance!;
+        var body = loader.privacyPolicyText!;
+
+        var english = Shipped(PrivacyPolicyLoader.ResourcePath);
+        var own = Shipped(PrivacyPolicyLoader.ResourceFor(code));
+        // Read once per language: a reload that appended to the previous language's text would show both.
+        Assert.Equal(LanguageCodes.IsArabicScript(code) ? ArabicShaper.Shape(own) : own, body.text);
+        Assert.Equal(LanguageCodes.IsEnglish(code), own == english);
+        Assert.False(Log.RecentContains("privacy policy resource"), "a shipped privacy text was logged as missing or broken");
+        var missing = LanguageWorld.MissingGlyphs(body.font ?? FontStack.Default, body.text);
+        Assert.True(missing.Length == 0, $"{code}: no glyph for {string.Join(' ', missing)}");
+        if (LanguageFileTests.NonLatin.Contains(code)) Assert.False(body.text.Any(char.IsAsciiLetter), $"{code}: Latin letters in {body.text}");
+        Assert.Equal(LanguageCodes.IsArabicScript(code), body.rightToLeft);
+        Assert.Equal(LanguageCodes.IsArabicScript(code) ? TextAnchor.UpperRight : TextAnchor.UpperLeft, body.alignment);
+        Assert.Equal("privacy@example.com", loader.privacyPolicyEmail!.text);
+    }
+
+    [Theory]
+    // the language; its own text (null: none); the body shown; the one line logged (null: none)
+    [InlineData("_de", "<resources>" + Body1 + "</resources>", "First <b>part</b>.", null)]
+    [InlineData("_de", null, "English.", "'privacy_policy_de' is missing; the English 'privacy_policy' shows instead")]
+    [InlineData("_de", "<resources>" + Body1, "English.", "'privacy_policy_de' cannot be read")]
+    [InlineData("_ar", null, "English.", "'privacy_policy_ar' is missing; the English 'privacy_policy' shows instead")]
+    [InlineData("_eng", "<resources>" + Body1 + "</resources>", "English.", null)]
+    public void A_language_without_a_readable_text_of_its_own_shows_the_English_one_with_one_log_line(string code, string? own, string shown, string? logged)
+    {
+        var files = new Dictionary<string, string> { [PrivacyPolicyLoader.ResourcePath] = "<resources><string name=\"privacy_policy_body_text\">English.</string></resources>" };
+        if (own != null) files[PrivacyPolicyLoader.ResourcePath + code] = own;
+        LanguageManager.chosenLanguage = code;
+        try
+        {
+            var (loader, _) = Panel(files);
+            Assert.Equal(shown, loader.privacyPolicyText!.text);
+            var lines = Log.Recent.Where(l => l.text.Contains("privacy policy resource")).Select(l => l.text).ToList();
+            if (logged == null) Assert.Empty(lines);
+            else Assert.Contains(logged, Assert.Single(lines));
+            // English in place of an Arabic text reads left to right.
+            Assert.False(loader.privacyPolicyText.rightToLeft);
+        }
+        finally { LanguageManager.chosenLanguage = LanguageCodes.FirstStart; }
+    }
+
+    /// <summary>The body a shipped privacy resource gives, unshaped.</summary>
+    static string Shipped(string resource) => PrivacyPolicyText.Parse(File.ReadAllText(ShippedResources.PathOf(resource + ".xml"))).body;
+
     [Theory]
     // the page address read; what is opened; logged
     [InlineData(" https://x.test/p ", "https://x.test/p", false)]
@@ -92,7 +149,7 @@ public class PrivacyPanelTests
     [InlineData("--help https://x.test", PrivacyPolicyLoader.DefaultLink, true)]
     public void Only_an_absolute_web_address_is_opened_anything_else_gives_the_default_page(string link, string opened, bool logged)
     {
-        var (loader, system) = Panel(null);
+        var (loader, system) = Panel((string?)null);
         loader.linkPrivacyPolicy = link;
         loader.GoToSitePrivacyPolicy();
         Assert.Equal(new[] { opened }, system.Opened);
@@ -113,7 +170,7 @@ public class PrivacyPanelTests
     [InlineData("", null)]
     public void One_plain_mail_address_is_opened_percent_encoded_anything_else_is_not(string mail, string? opened)
     {
-        var (loader, system) = Panel(null);
+        var (loader, system) = Panel((string?)null);
         loader.emailPrivacyPolicy = mail;
         loader.GoToEmail();
         Assert.Equal(opened == null ? Array.Empty<string>() : new[] { opened }, system.Opened);
@@ -155,13 +212,17 @@ public class PrivacyPanelTests
     }
 
     /// <summary>The panel alone over a resource folder holding only the given privacy text (none when null), loaded.</summary>
-    static (PrivacyPolicyLoader, OpeningSystem) Panel(string? xml)
+    static (PrivacyPolicyLoader, OpeningSystem) Panel(string? xml) =>
+        Panel(xml == null ? new Dictionary<string, string>() : new Dictionary<string, string> { [PrivacyPolicyLoader.ResourcePath] = xml });
+
+    /// <summary>The panel alone over a resource folder holding the given texts by resource name, loaded.</summary>
+    static (PrivacyPolicyLoader, OpeningSystem) Panel(Dictionary<string, string> files)
     {
         Log.ConsoleEnabled = false;
         Log.ClearRecent();
         var root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "mirelune-privacy-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(root);
-        if (xml != null) File.WriteAllText(System.IO.Path.Combine(root, "privacy_policy.xml"), xml);
+        foreach (var (name, text) in files) File.WriteAllText(System.IO.Path.Combine(root, name + ".xml"), text);
         Resources.Root = root;
         var system = new OpeningSystem();
         PhoneServices.System = system;

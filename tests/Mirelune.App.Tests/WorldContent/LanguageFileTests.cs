@@ -21,7 +21,7 @@ public class LanguageFileTests
     };
 
     /// <summary>Languages not written in Latin letters: no Latin letter may be left in their texts (Japanese writes "OK" so).</summary>
-    static readonly string[] NonLatin = { "_srb", "_ru", "_el", "_ar", "_ir", "_ja", "_ko", "_ch" };
+    public static readonly string[] NonLatin = { "_srb", "_ru", "_el", "_ar", "_ir", "_ja", "_ko", "_ch" };
 
     public static IEnumerable<object[]> Codes => LanguageCodes.All.Select(c => new object[] { c });
 
@@ -44,8 +44,8 @@ public class LanguageFileTests
         foreach (var key in StringTable.Keys)
         {
             var text = key.get();
-            var missing = text.Where(c => !char.IsWhiteSpace(c) && !stack.HasGlyph(c)).Select(c => $"U+{(int)c:X4}").ToList();
-            Assert.True(missing.Count == 0, $"{code} {key.name}: no glyph for {string.Join(" ", missing)}");
+            var missing = LanguageWorld.MissingGlyphs(stack, text);
+            Assert.True(missing.Length == 0, $"{code} {key.name}: no glyph for {string.Join(" ", missing)}");
             if (code != "_usa" && !same.Contains(key.name))
                 Assert.True(text != StringTable.EnglishDefaults[key.name], $"{code} {key.name} is still English: {text}");
             if (NonLatin.Contains(code) && !(code == "_ja" && key.name == "okButton"))

@@ -36,6 +36,8 @@ public static class PrivacyPanelBuilder
         body.wrap = true;
         body.supportRichText = true;
         body.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        // The body is written by the loader in the chosen language: it follows that language's fonts and direction.
+        LocalizedTexts.FollowFont(body, panel.gameObject);
 
         var link = AddressButton("BtnLink", sheet.Card, 230, "Lilac", loader.GoToSitePrivacyPolicy);
         var mail = AddressButton("BtnEmail", sheet.Card, 70, "Mint", loader.GoToEmail);
