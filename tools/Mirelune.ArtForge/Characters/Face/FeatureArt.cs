@@ -112,10 +112,23 @@ public static class FeatureArt
         ("Eyebrows_9", Brow(0.0f, 0.09f, 0.4f, 0.0f)),
     };
 
+    /// <summary>
+    /// A brow in white for the tint, with a dark rim and a few hair strokes at its head: the tint multiplies
+    /// them to a deeper shade of the brow colour, so a dark brown brow still has an edge on the darkest skins.
+    /// </summary>
     public static void PaintBrow(SKCanvas c, SKPath shape)
     {
         CelPainter.Fill(c, shape, SKColors.White);
         CelPainter.Shadow(c, shape, Rect(0.08f, -0.2f, 0.4f, 0.2f), new Fabric(Tone.Hex("#E2DCDA")), 1f);
+        c.Save(); c.ClipPath(shape, antialias: true);
+        var b = shape.Bounds;
+        for (int i = 0; i < 4; i++)
+        {
+            float x = b.Left + 0.025f + i * 0.028f;
+            CelPainter.Line(c, Tone.Hex("#7A706E"), 0.009f, P(x, b.Top - 0.01f), P(x + 0.02f, b.Bottom + 0.01f));
+        }
+        c.Restore();
+        CelPainter.Stroke(c, shape, Tone.Hex("#3C3533"), 0.02f);
     }
 
     public static readonly (string Name, SKColor Color, bool Wing, bool Sparkle)[] Shadows =

@@ -117,23 +117,6 @@ public static partial class ShoeArt
                 Opening(c, b, left, f);
                 Strap(c, b, left, -0.11f, f.Collar + 0.05f, 0.1f, f.Collar + 0.03f, 0.02f);
                 break;
-            case Cut.Oxford:
-                Opening(c, b, left, f, 0.035f);
-                CelPainter.Line(c, Ink, 0.016f, F(b, left, 0.0f, f.Collar - 0.05f), F(b, left, 0.1f, 0.16f), F(b, left, 0.2f, f.Collar - 0.09f));
-                Laces(c, b, left, f.Collar - 0.06f, 0.19f, 3, 0.1f);
-                CelPainter.Line(c, Ink, 0.014f, F(b, left, 0.19f, 0.15f), F(b, left, 0.24f, 0.07f), F(b, left, 0.25f, -0.01f));
-                break;
-            case Cut.Brogue:
-                Opening(c, b, left, f, 0.035f);
-                Laces(c, b, left, f.Collar - 0.06f, 0.19f, 3, 0.1f);
-                using (var dot = new SKPaint { IsAntialias = true, Color = Ink })
-                    for (int i = 0; i < 7; i++)
-                    {
-                        var p = F(b, left, 0.12f + i * 0.025f, 0.15f - i * 0.018f - (i > 3 ? (i - 3) * 0.012f : 0));
-                        c.DrawCircle(p.X, p.Y, 0.009f, dot);
-                    }
-                CelPainter.Line(c, Ink, 0.014f, F(b, left, -0.15f, 0.1f), F(b, left, 0.05f, 0.12f), F(b, left, 0.13f, 0.16f));
-                break;
             case Cut.Runner:
                 Stripe(c, b, left, upper, 0.08f, 0.22f);
                 Laces(c, b, left, f.Collar - 0.04f, 0.17f, 3);
@@ -146,11 +129,6 @@ public static partial class ShoeArt
                 CelPainter.Paint(c, RoundRect(new SKRect(F(b, left, -0.14f, 0).X - 0.025f, f.Collar - 0.04f, F(b, left, -0.14f, 0).X + 0.025f, f.Collar + 0.07f), 0.015f), Trim, 0.0f, 0.014f);
                 break;
             }
-            case Cut.Moccasin:
-                Opening(c, b, left, f, 0.04f);
-                CelPainter.Line(c, Ink, 0.016f, F(b, left, 0.02f, 0.18f), F(b, left, 0.14f, 0.21f), F(b, left, 0.24f, 0.13f), F(b, left, 0.22f, 0.07f));
-                CelPainter.Line(c, Tone.Alpha(Ink, 0.7f), 0.014f, F(b, left, -0.14f, f.Collar - 0.02f), F(b, left, -0.02f, f.Collar - 0.06f), F(b, left, 0.1f, f.Collar - 0.06f));
-                break;
             case Cut.Court:
                 CelPainter.Paint(c, Intersect(Grow(upper, 0.025f), Rect(-5, f.Collar - 0.09f, 5, f.Collar + 0.03f)), Trim, 0.02f, 0.018f);
                 Strap(c, b, left, -0.12f, f.Collar - 0.2f, 0.12f, f.Collar - 0.24f, 0.03f);

@@ -17,7 +17,7 @@ public static partial class ShoeArt
     public enum Cut
     {
         Ballet, Trainer, Pump, KneeBoot, Sandal, MaryJane, Loafer, HighTop, Wedge, AnkleBoot, Platform, Espadrille,
-        Oxford, Runner, Chelsea, Moccasin, Slide, Brogue, WorkBoot, Court,
+        LugDerby, Runner, Chelsea, PennyLoafer, Slide, MonkStrap, WorkBoot, Court,
     }
 
     /// <summary>The silhouette numbers of a cut: collar height, toe length, toe point, sole, heel lift, shaft top (0 = none).</summary>
@@ -37,12 +37,12 @@ public static partial class ShoeArt
         Cut.AnkleBoot => new(0.56f, 0.04f, 0.4f, 0.035f, 0.08f, Heel: 0.11f),
         Cut.Platform => new(0.3f, 0.02f, 0.0f, 0.11f, 0.06f),
         Cut.Espadrille => new(0.3f, 0.03f, 0.1f, 0.09f, 0.0f),
-        Cut.Oxford => new(0.3f, 0.07f, 0.35f, 0.04f, 0.02f),
+        Cut.LugDerby => new(0.33f, 0.05f, 0.0f, 0.04f, 0.04f),
         Cut.Runner => new(0.3f, 0.05f, 0.1f, 0.08f, 0.0f),
         Cut.Chelsea => new(0.62f, 0.06f, 0.3f, 0.045f, 0.03f),
-        Cut.Moccasin => new(0.26f, 0.05f, 0.0f, 0.03f, 0.0f),
+        Cut.PennyLoafer => new(0.2f, 0.08f, 0.15f, 0.03f, 0.05f),
         Cut.Slide => new(0.0f, 0.04f, 0.0f, 0.05f, 0.0f),
-        Cut.Brogue => new(0.3f, 0.07f, 0.45f, 0.045f, 0.02f),
+        Cut.MonkStrap => new(0.31f, 0.14f, 0.6f, 0.035f, 0.025f),
         Cut.WorkBoot => new(0.66f, 0.06f, 0.0f, 0.07f, 0.02f),
         Cut.Court => new(0.62f, 0.03f, 0.0f, 0.08f, 0.0f),
         _ => new(0.3f, 0.02f, 0.0f, 0.04f, 0.02f),
@@ -119,6 +119,9 @@ public static partial class ShoeArt
         if (f.Shaft > 0) upper = Union(upper, Band(Grow(BodyPaths.Leg(b, left), 0.012f), f.Collar - 0.1f, f.Shaft));
         if (cut is Cut.Sandal or Cut.Slide) { OpenShoe(c, b, left, f, cut); return; }
         if (cut == Cut.Espadrille) { Mule(c, b, left, f); return; }
+        if (cut == Cut.LugDerby) { LugDerby(c, b, left, f); return; }
+        if (cut == Cut.PennyLoafer) { PennyLoafer(c, b, left, f, upper); return; }
+        if (cut == Cut.MonkStrap) { MonkStrap(c, b, left, f, upper); return; }
         if (f.Heel > 0) HeelPost(c, b, left, f, cut);
         Sole(c, b, left, upper, f, cut);
         CelPainter.Paint(c, upper, Upper, 0.08f);

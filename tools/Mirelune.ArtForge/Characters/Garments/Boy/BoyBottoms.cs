@@ -52,9 +52,9 @@ public static class BoyBottoms
         }
         var shoes = new (string Name, string Type, ShoeArt.Cut Cut)[]
         {
-            ("Shoes_1", "none", ShoeArt.Cut.Runner), ("Shoes_2", "none", ShoeArt.Cut.Oxford), ("Shoes_3", "park", ShoeArt.Cut.Chelsea),
-            ("Shoes_4", "rest", ShoeArt.Cut.Moccasin), ("Shoes_5", "none", ShoeArt.Cut.Court), ("Shoes_6", "park", ShoeArt.Cut.Slide),
-            ("Shoes_7", "none", ShoeArt.Cut.Brogue), ("Shoes_8", "park", ShoeArt.Cut.WorkBoot),
+            ("Shoes_1", "none", ShoeArt.Cut.Runner), ("Shoes_2", "none", ShoeArt.Cut.LugDerby), ("Shoes_3", "park", ShoeArt.Cut.Chelsea),
+            ("Shoes_4", "rest", ShoeArt.Cut.PennyLoafer), ("Shoes_5", "none", ShoeArt.Cut.Court), ("Shoes_6", "park", ShoeArt.Cut.Slide),
+            ("Shoes_7", "none", ShoeArt.Cut.MonkStrap), ("Shoes_8", "park", ShoeArt.Cut.WorkBoot),
         };
         foreach (var (name, type, cut) in shoes) yield return ShoeArt.Item(sk, name, type, cut);
     }
