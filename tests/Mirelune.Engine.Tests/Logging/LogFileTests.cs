@@ -92,18 +92,18 @@ public class LogFileTests
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]
-    public void A_log_path_that_is_not_a_file_is_reported_and_the_game_goes_on(string kind)
+    public async Task A_log_path_that_is_not_a_file_is_reported_and_the_game_goes_on(string kind)
     {
         using var dir = new TempFolder();
         var file = dir.File(LogFile.FileName);
         if (kind == "folder") Directory.CreateDirectory(file);
-        else System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { file } })!.WaitForExit();
+        else await System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { file } })!.WaitForExitAsync();
 
         // A pipe opened for appending would block here until a reader came.
         var open = Task.Run(() => LogFile.Open(dir.Path));
         try
         {
-            Assert.True(open.Wait(TimeSpan.FromSeconds(30)), "opening the log blocked");
+            Assert.True(await Task.WhenAny(open, Task.Delay(TimeSpan.FromSeconds(30))) == open, "opening the log blocked");
             Assert.Null(LogFile.CurrentPath);
             Log.Info("still running");
         }
