@@ -25,8 +25,11 @@ public static partial class Parser
         (GlobalVariables.listOfSavedDesigns, GlobalVariables.listOfSavedAvatars) = ReadSavedDesigns();
     }
 
-    /// <summary>The saved designs and their couples as <see cref="ParseSavedDeisgns"/> lists them; touches no shared state.</summary>
-    static (List<SavedDesign>, List<AvatarCouple>) ReadSavedDesigns()
+    /// <summary>
+    /// The saved designs and their couples as <see cref="ParseSavedDeisgns"/> lists them, read on up to
+    /// <paramref name="threads"/> threads (-1: as many as help); touches no shared state.
+    /// </summary>
+    static (List<SavedDesign>, List<AvatarCouple>) ReadSavedDesigns(int threads = -1)
     {
         var designs = new List<SavedDesign>();
         var couples = new List<AvatarCouple>();
@@ -41,7 +44,7 @@ public static partial class Parser
 
         // Each design is its own file: they are read side by side, and kept in index order.
         var read = new AvatarCouple?[indexed.Count];
-        Parallel.For(0, indexed.Count, i => read[i] = ReadDesign(indexed[i].name));
+        Parallel.For(0, indexed.Count, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => read[i] = ReadDesign(indexed[i].name));
         for (int i = 0; i < indexed.Count; i++)
         {
             if (read[i] is not { } couple) continue;

@@ -7,13 +7,16 @@ public static partial class Parser
     /// <summary>Stored setting present once the old saves have been cleared; only its presence matters.</summary>
     public const string OldSavesClearedKey = "V2";
 
+    /// <summary>The items' colour palette.</summary>
+    public const string PaletteResource = "XML/Colors";
+
     /// <summary>
     /// The start-up load: the palette, the one-time clearing of old saves, then the saved designs. Each step
     /// is guarded on its own, so a bad palette or save never stops the game from starting.
     /// </summary>
     public static void ParseXMLS()
     {
-        try { ParseColors("XML/Colors"); }
+        try { ParseColors(PaletteResource); }
         catch (Exception e) { Log.Error("Reading the colour palette failed: " + e.Message); }
 
         try { DeleteOldSaves(); }
@@ -48,7 +51,7 @@ public static partial class Parser
         /// <summary>The palette read and the saved designs put in place, as <see cref="ParseXMLS"/> does (waits for the read if need be).</summary>
         public void Publish()
         {
-            try { ParseColors("XML/Colors"); }
+            try { ParseColors(PaletteResource); }
             catch (Exception e) { Log.Error("Reading the colour palette failed: " + e.Message); }
             var lists = read.GetAwaiter().GetResult();
             GlobalVariables.listOfSavedDesigns = lists?.Item1 ?? new List<SavedDesign>();
@@ -56,9 +59,13 @@ public static partial class Parser
         }
     }
 
+    const int AheadThreads = 2;
+
     static (List<SavedDesign>, List<AvatarCouple>)? ReadSavedDesignLists()
     {
-        try { return ReadSavedDesigns(); }
+        // A few threads only: the game is on the screen meanwhile, and every thread reading (and making
+        // garbage) takes the processor from its frames and makes their collections longer.
+        try { return ReadSavedDesigns(AheadThreads); }
         catch (Exception e)
         {
             Log.Error("Reading the saved designs failed: " + e.Message);

@@ -31,16 +31,20 @@ public static class GameBootstrap
     }
 
     static bool registered;
+    static readonly object registering = new();
 
-    /// <summary>Registers the scenes and script verbs of the game and of this host (once per process).</summary>
+    /// <summary>Registers the scenes and script verbs of the game and of this host (once per process; a worker may do it).</summary>
     public static void RegisterGame()
     {
-        if (registered) return;
-        registered = true;
-        foreach (var assembly in GameAssemblies())
+        lock (registering)
         {
-            SceneBuilders.RegisterFrom(assembly);
-            ScriptVerbs.RegisterFrom(assembly);
+            if (registered) return;
+            registered = true;
+            foreach (var assembly in GameAssemblies())
+            {
+                SceneBuilders.RegisterFrom(assembly);
+                ScriptVerbs.RegisterFrom(assembly);
+            }
         }
     }
 

@@ -27,13 +27,15 @@ public sealed class GameStartup
         // The fonts are read and parsed alongside; the scene is built once they are ready (the font stack is
         // made on first use and must not be made by two threads).
         var fonts = Task.Run(ReadFonts);
+        // So is the search of the game's assemblies for scenes and script verbs.
+        var registered = Task.Run(GameBootstrap.RegisterGame);
         // The XML reader's first use costs tens of milliseconds; it is paid here, alongside, instead of
         // when the menu manager reads the stored data.
         _ = Task.Run(WarmXmlReader);
         return new(() =>
         {
             first?.Invoke();
-            return Prepare(options, warmFirstFrame, fonts, openSound: true);
+            return Prepare(options, warmFirstFrame, fonts, registered, openSound: true);
         });
     }
 
@@ -54,12 +56,13 @@ public sealed class GameStartup
     }
 
     /// <summary>Runs the same steps on the calling thread (the headless host).</summary>
-    public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null, bool openSound = false)
+    public static Result Prepare(HostOptions options, bool warmFirstFrame, Task? fontsRead = null, Task? registered = null, bool openSound = false)
     {
         Settings.Open(DataFolder.Path);
         // Before the scene is built, so a sound started while it wakes plays on the device.
         var audio = openSound ? OpenSound(options) : null;
-        GameBootstrap.RegisterGame();
+        if (registered != null) registered.GetAwaiter().GetResult();
+        else GameBootstrap.RegisterGame();
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.ScriptFile != null && !TryLoadScript(options.ScriptFile, out script)) return new Result(null, ExitCode.ScriptFailed, audio);
         if (!GameBootstrap.TryPickScene(options, out var scene, out var error))

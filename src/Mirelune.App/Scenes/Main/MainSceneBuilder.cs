@@ -68,26 +68,33 @@ public static class MainSceneBuilder
         yield return null;
 
         // The rest is read on workers once the main menu is up (read alongside, it would take the processor
-        // from the first screen): the saved designs, the other panels' pictures, the rigs' pieces as soon
-        // as their definitions are read. The designs are in place before the parts that show them wake.
+        // from the first screen): the saved designs, the other panels' pictures and texts, the rigs' pieces
+        // as soon as their definitions are read. The designs are in place before the parts that show them wake.
         var storedData = Parser.ReadStoredDataAhead();
+        yield return null;
         var otherArt = Resources.ReadAhead(OtherInterfaceArt);
-        var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
+        var palettes = Resources.ReadAhead(Palettes);
+        yield return null;
         var avatars = holder.AddComponent<AvatarManager>();
         var lists = holder.AddComponent<ScrollManager>();
         var layout = holder.AddComponent<LayoutManager>();
         holder.AddComponent<InAppReview>();
+        yield return null;
+        var rigPieces = RigBuilder.ResourcesOfLater(Rigs);
+        yield return null;
         var view = CoupleStage.BuildView();
         // The couple's camera stands where a build in one go puts it: right after the managers.
         view.Camera.transform.SetSiblingIndex(1);
         yield return null;
+        yield return palettes.Read;
+        palettes.Finish();
         holder.AddComponent<ColorCollection>().LoadSwatches();
         yield return null;
 
         yield return otherArt.Read;
         // These go up to the GPU when first drawn: uploaded now, the big pictures would hold frames of the
         // main menu up while it is on the screen.
-        otherArt.Finish();
+        foreach (var part in otherArt.FinishInParts(SceneManager.StepMillisecondsPerFrame / 2)) yield return part;
         yield return null;
         var sound = SoundBuilder.Build();
         yield return null;
@@ -149,9 +156,14 @@ public static class MainSceneBuilder
         sound.unmuteButtons.Add(settings.SoundOn.gameObject);
         // The managers made after the menu manager woke join the locator before they wake themselves.
         SC.FillFrom(holder);
+        // What was made wakes, and starts, in a frame of its own.
+        yield return null;
     }
 
     static readonly string[] Rigs = { "Rigs/Girl", "Rigs/Boy" };
+
+    /// <summary>The colour lists: the items' palette (put in place with the saved designs), the skins' and the eyes'.</summary>
+    static readonly string[] Palettes = { Parser.PaletteResource, ColorCollection.SkinColorsResource, ColorCollection.EyeColorsResource };
 
     /// <summary>
     /// The pictures of the other panels: the editor's backgrounds and pieces, the panels' parts and the flags,
