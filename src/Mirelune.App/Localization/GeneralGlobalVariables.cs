@@ -15,6 +15,13 @@ public static class GeneralGlobalVariables
     /// (a damaged or hand-edited settings file) is not used to build a resource path: the game starts in
     /// "_usa" and says so once.
     /// </summary>
+    /// <summary>The language <see cref="SetStartLanguage"/> will choose, without choosing it (nothing logged or stored).</summary>
+    public static string StartLanguage()
+    {
+        var stored = Settings.HasKey(LanguageSetting) ? Settings.GetString(LanguageSetting, "") : "";
+        return LanguageCodes.IsKnown(stored) ? stored : LanguageCodes.FirstStart;
+    }
+
     public static void SetStartLanguage()
     {
         if (!Settings.HasKey(LanguageSetting))

@@ -100,7 +100,9 @@ public class MainSceneStepsTests
         }, inSteps: inSteps);
         if (inSteps)
         {
-            // Every picture the main menu shows was read ahead on workers, none by the thread that built it.
+            // Every picture the main menu shows, and its texts, were read ahead on workers: its first frame
+            // reads nothing on the thread that built it.
+            w.Host.Step();
             Assert.Equal(reads, Resources.MainThreadReads);
             SceneManager.FinishBuilding();
             w.Settle();

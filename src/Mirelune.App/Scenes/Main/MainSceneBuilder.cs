@@ -38,8 +38,9 @@ public static class MainSceneBuilder
     [SceneBuilder(SceneName)]
     public static IEnumerable Build()
     {
-        // The main menu's pictures are read on workers while its managers are made.
-        var menuArt = Resources.ReadAhead(MainMenuBuilder.Pictures);
+        // The main menu's pictures and the texts of the language it starts in are read on workers while its
+        // managers are made.
+        var menuArt = Resources.ReadAhead(MainMenuBuilder.Pictures.Append(LanguageManager.LanguageFilePrefix + GeneralGlobalVariables.StartLanguage()));
         var holder = new GameObject(MenuManager.ScriptsHolderName);
         var menus = holder.AddComponent<MenuManager>();
         // Nothing the main menu shows needs the stored data: the scene reads it below, after the first part.
