@@ -6,7 +6,7 @@ namespace Mirelune.App;
 /// <summary>
 /// Puts the picture-taking and sharing managers on "ScriptsHolder" and wires them: the couple's render
 /// target, the editor's scenery around the couple, the frame and the logo, the screenshot menu's picture
-/// and share buttons and the message menu's send button.
+/// and share buttons, the message menu's send button and its preview of the picture.
 /// </summary>
 public static class CaptureWiring
 {
@@ -29,6 +29,7 @@ public static class CaptureWiring
         screenshot.Share.onClick.AddPersistentListener(() => sharing.ShareTo(FacebookManager.ShareToAll));
         screenshot.ShareMessage.onClick.AddPersistentListener(() => sharing.ShareTo(ScreenshotMenuBuilder.ShareWithMessage));
         textShare.Send.onClick.AddPersistentListener(() => sharing.SharePost());
+        textShare.Preview.source = screenshot.Picture;
         return shots;
     }
 

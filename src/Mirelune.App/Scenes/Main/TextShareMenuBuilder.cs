@@ -6,14 +6,15 @@ namespace Mirelune.App;
 
 /// <summary>
 /// The share message "TextShareMenu", opened over the screenshot menu: its back button, the message field
-/// "ShareText" (its label "Text" is what the menu controller calls the share text field) and "BtnSend".
+/// "ShareText" (its label "Text" is what the menu controller calls the share text field), "BtnSend", and
+/// under them "Preview", the finished picture the message goes with.
 /// </summary>
 public static class TextShareMenuBuilder
 {
     /// <summary>Most characters a message may hold.</summary>
     public const int MessageLimit = 500;
 
-    public sealed record Parts(Menu Menu, InputField Message, Button Send);
+    public sealed record Parts(Menu Menu, InputField Message, Button Send, ShowsPictureOf Preview);
 
     public static Parts Build(Transform canvas, MenuManager menus)
     {
@@ -43,6 +44,19 @@ public static class TextShareMenuBuilder
         var send = MainArt.PillButton("BtnSend", sheet.Card, "Send", "Pink", new Vector2(460, 170), 60);
         send.rectTransform().Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -730), new Vector2(460, 170));
         LocalizedTexts.BindCaption(send, () => ScreenTexts.send);
-        return new Parts(menu, field, send);
+
+        // The rest of the card shows the design, as large as it fits.
+        var area = UiFactory.Rect("PreviewArea", sheet.Card);
+        area.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        area.offsetMin = new Vector2(80, 50);
+        area.offsetMax = new Vector2(-80, -960);
+        var preview = UiFactory.Image("Preview", area, new Color(1, 1, 1, 0));
+        preview.preserveAspect = true;
+        preview.raycastTarget = false;
+        preview.rectTransform.Fill();
+        var keeper = preview.gameObject.AddComponent<AspectRatioFitter>();
+        keeper.aspectMode = AspectRatioFitter.AspectMode.FitInParent;
+        keeper.aspectRatio = 1;
+        return new Parts(menu, field, send, preview.gameObject.AddComponent<ShowsPictureOf>());
     }
 }
