@@ -59,11 +59,11 @@ public static partial class Parser
         }
     }
 
-    const int AheadThreads = 2;
+    const int AheadThreads = 1;
 
     static (List<SavedDesign>, List<AvatarCouple>)? ReadSavedDesignLists()
     {
-        // A few threads only: the game is on the screen meanwhile, and every thread reading (and making
+        // One thread only: the game is on the screen meanwhile, and every thread reading (and making
         // garbage) takes the processor from its frames and makes their collections longer.
         try { return ReadSavedDesigns(AheadThreads); }
         catch (Exception e)

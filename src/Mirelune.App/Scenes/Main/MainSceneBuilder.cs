@@ -73,9 +73,15 @@ public static class MainSceneBuilder
         // as soon as their definitions are read. The designs are in place before the parts that show them wake.
         var storedData = Parser.ReadStoredDataAhead();
         yield return null;
-        var otherArt = Resources.ReadAhead(OtherInterfaceArt);
         var palettes = Resources.ReadAhead(Palettes);
         yield return null;
+        // A folder a step: finding a hundred files and starting their reads would hold one frame up.
+        var otherArt = new List<ReadAheadBatch>();
+        foreach (var folder in OtherInterfaceArt)
+        {
+            otherArt.Add(Resources.ReadAhead(new[] { folder }));
+            yield return null;
+        }
         var avatars = holder.AddComponent<AvatarManager>();
         var lists = holder.AddComponent<ScrollManager>();
         var layout = holder.AddComponent<LayoutManager>();
@@ -92,10 +98,13 @@ public static class MainSceneBuilder
         holder.AddComponent<ColorCollection>().LoadSwatches();
         yield return null;
 
-        yield return otherArt.Read;
         // These go up to the GPU when first drawn: uploaded now, the big pictures would hold frames of the
         // main menu up while it is on the screen.
-        foreach (var part in otherArt.FinishInParts(SceneManager.StepMillisecondsPerFrame / 2)) yield return part;
+        foreach (var batch in otherArt)
+        {
+            yield return batch.Read;
+            foreach (var part in batch.FinishInParts(SceneManager.StepMillisecondsPerFrame / 2)) yield return part;
+        }
         yield return null;
         var sound = SoundBuilder.Build();
         yield return null;
