@@ -107,6 +107,10 @@ public sealed class GraphicsDeviceTests : IDisposable
                 AssertNear(new Color32(0, 0, 255, 255), px.GetPixel32(3, 7));
             }
 
+            // Uploaded ahead of its first draw, as warmed pieces are: drawing it reads nothing from its file.
+            device.QueueUpload(texture);
+            device.UploadQueuedNow(1000);
+            Assert.False(texture.pixelsHeld);
             AssertDrawnRight();
             Assert.False(texture.pixelsHeld);
             // Freed from the GPU (as when a window's context goes), then drawn again: read from its file again.
