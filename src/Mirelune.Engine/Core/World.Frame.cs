@@ -191,15 +191,16 @@ public sealed partial class World
         destroyQueue.RemoveAll(d => d.obj.destroyed);
     }
 
+    /// <summary>
+    /// Ends the world as an unload would: every object's components are disabled and destroyed, so what they
+    /// registered with process-wide notifications (language, quit, scene events) is taken back and the old
+    /// scene can be collected once the next world starts.
+    /// </summary>
     void Teardown()
     {
-        foreach (var root in AllRoots().ToArray())
-        {
-            var all = new List<Component>();
-            root.CollectInChildren(all, includeInactive: true);
-            foreach (var c in all) c.destroyed = true;
-            MarkDestroyed(root);
-        }
+        foreach (var root in AllRoots().ToArray()) DestroyObject(root);
+        SweepRoots();
+        destroyQueue.Clear();
         coroutines.Clear();
     }
 }
