@@ -82,6 +82,20 @@ public class AlertAndMessagePanelTests
         Assert.Equal("Really?", window.GetChild(0).gameObject.GetComponent<Text>()!.text);
     }
 
+    /// <summary>Shows the message panel in <paramref name="mode"/>; the list fills with the operations its answers confirm.</summary>
+    static (GameObject panel, List<string> heard) OpenMsgPanel(int mode)
+    {
+        var panel = GameObject.FindIncludingInactive("Canvas/MsgPanel")!;
+        var help = panel.GetComponent<MsgPanelHelp>()!;
+        var heard = new List<string>();
+        help.confirmReset.AddListener(() => heard.Add("reset"));
+        help.confirmFinish.AddListener(() => heard.Add("finish"));
+        help.confirmSave.AddListener(() => heard.Add("save"));
+        panel.SetActive(true);
+        help.DisableButtons(mode);
+        return (panel, heard);
+    }
+
     [Theory]
     [InlineData(3, "ResetQuestion/BtnYes", "reset")]
     [InlineData(4, "FinishQuestion/BtnYes", "finish")]
@@ -91,14 +105,7 @@ public class AlertAndMessagePanelTests
     public void Answers_close_the_panel_and_only_a_yes_confirms(int mode, string button, string confirmed)
     {
         using var w = new MainSceneWorld();
-        var panel = GameObject.FindIncludingInactive("Canvas/MsgPanel")!;
-        var help = panel.GetComponent<MsgPanelHelp>()!;
-        var heard = new List<string>();
-        help.confirmReset.AddListener(() => heard.Add("reset"));
-        help.confirmFinish.AddListener(() => heard.Add("finish"));
-        help.confirmSave.AddListener(() => heard.Add("save"));
-        panel.SetActive(true);
-        help.DisableButtons(mode);
+        var (panel, heard) = OpenMsgPanel(mode);
         w.Tap("MsgPanel/Window/" + button);
         Assert.False(panel.activeSelf);
         Assert.Equal(confirmed, string.Join(',', heard));
@@ -112,14 +119,7 @@ public class AlertAndMessagePanelTests
     public void Enter_or_space_answers_with_the_shown_yes_or_ok(int mode, KeyCode key, string confirmed)
     {
         using var w = new MainSceneWorld();
-        var panel = GameObject.FindIncludingInactive("Canvas/MsgPanel")!;
-        var help = panel.GetComponent<MsgPanelHelp>()!;
-        var heard = new List<string>();
-        help.confirmReset.AddListener(() => heard.Add("reset"));
-        help.confirmFinish.AddListener(() => heard.Add("finish"));
-        help.confirmSave.AddListener(() => heard.Add("save"));
-        panel.SetActive(true);
-        help.DisableButtons(mode);
+        var (panel, heard) = OpenMsgPanel(mode);
         w.Key(key);
         Assert.False(panel.activeSelf);
         Assert.Equal(confirmed, string.Join(',', heard));
